@@ -1,0 +1,41 @@
+namespace Engine;
+
+public enum RuntimePlatform
+{
+    Android,
+    IPhone,
+    Desktop,
+}
+
+/// <summary>Facts about the running program, for game code.</summary>
+public static class Application
+{
+    public static RuntimePlatform Platform => RuntimePlatform.Desktop;
+
+    public static bool IsMobilePlatform => false;
+
+    public static string PersistentDataPath => Player.Current.Settings.DataFolder;
+
+    public static string StreamingAssetsPath => Player.Current.Settings.AssetsFolder;
+
+    /// <summary>The application identifier (the "app.identifier" setting).</summary>
+    public static string Identifier => Player.Current.Settings.Get("app.identifier", "com.norlix.pelorinisles");
+
+    public static string Version => Player.Current.Settings.Get("app.version", "1.0.0");
+
+    /// <summary>The system language as a culture name ("ja-JP"); the "systemLanguage" setting overrides it.</summary>
+    public static string SystemLanguage
+        => Player.Current.Settings.Get("systemLanguage", System.Globalization.CultureInfo.CurrentUICulture.Name);
+
+    public static bool IsFocused => Player.Current.IsFocused;
+
+    public static bool IsNetworkReachable => Player.Current.NetworkReachable;
+
+    public static int TargetFrameRate
+    {
+        get => Player.Current.TargetFrameRate;
+        set => Player.Current.TargetFrameRate = value;
+    }
+
+    public static void Quit() => Player.Current.RequestQuit();
+}

@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>A per-player system advanced once a frame after the routines (tweens, for example).</summary>
+public interface IFrameTicker
+{
+    void Tick(TimeState time);
+}

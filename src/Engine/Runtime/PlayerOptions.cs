@@ -1,0 +1,19 @@
+namespace Engine;
+
+/// <summary>What a player is built with; every part can be replaced in tests.</summary>
+public sealed class PlayerOptions
+{
+    public Settings Settings { get; init; } = new();
+
+    public IClock Clock { get; init; } = new SystemClock();
+
+    public IRandomSource Random { get; init; } = new SeededRandom();
+
+    public IHttpTransport? Http { get; init; }
+
+    /// <summary>Tests let exceptions of game code surface; the program logs them and goes on.</summary>
+    public bool RethrowExceptions { get; init; }
+
+    /// <summary>Whether the network counts as reachable.</summary>
+    public bool NetworkReachable { get; init; } = true;
+}

@@ -1,0 +1,99 @@
+namespace Engine;
+
+internal sealed class InvokeEntry
+{
+    public required Behaviour Owner { get; init; }
+
+    public required string MethodName { get; init; }
+
+    public float RepeatRate { get; init; }
+
+    public double FireAt { get; set; }
+
+    public bool Cancelled { get; set; }
+}
+
+/// <summary>
+/// Delayed and repeating calls by method name on scaled time. They keep running while their object
+/// is inactive or their behaviour disabled, and end when the behaviour is destroyed.
+/// </summary>
+internal sealed class InvokeScheduler
+{
+    private readonly Player _player;
+    private readonly PriorityQueue<InvokeEntry, (double At, long Seq)> _queue = new();
+    private readonly List<InvokeEntry> _again = new();
+    private long _seq;
+
+    public InvokeScheduler(Player player) => _player = player;
+
+    public int PendingCount => _queue.Count;
+
+    public void Schedule(Behaviour owner, string methodName, float delay, float repeatRate)
+    {
+        if (owner.IsDestroyed)
+        {
+            return;
+        }
+
+        var entry = new InvokeEntry
+        {
+            Owner = owner,
+            MethodName = methodName,
+            RepeatRate = repeatRate,
+            FireAt = _player.Time.Time + Math.Max(delay, 0f),
+        };
+        (owner.Invokes ??= new List<InvokeEntry>()).Add(entry);
+        _queue.Enqueue(entry, (entry.FireAt, _seq++));
+    }
+
+    public void Cancel(Behaviour owner, string? methodName)
+    {
+        var list = owner.Invokes;
+        if (list is null)
+        {
+            return;
+        }
+
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (methodName is null || list[i].MethodName == methodName)
+            {
+                list[i].Cancelled = true;
+                list.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>Runs every call that is due; a repeating call fires at most once per frame.</summary>
+    public void RunDue()
+    {
+        var now = _player.Time.Time;
+        while (_queue.TryPeek(out var entry, out var at) && at.At <= now)
+        {
+            _queue.Dequeue();
+            if (entry.Cancelled || entry.Owner.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (entry.RepeatRate <= 0f)
+            {
+                entry.Owner.Invokes?.Remove(entry);
+            }
+
+            _player.Guard(entry.Owner, b => MethodCache.CallParameterless(b, entry.MethodName));
+            if (entry.RepeatRate > 0f && !entry.Cancelled && !entry.Owner.IsDestroyed)
+            {
+                entry.FireAt += entry.RepeatRate;
+                _again.Add(entry);
+            }
+        }
+
+        foreach (var e in _again)
+        {
+            _queue.Enqueue(e, (e.FireAt, _seq++));
+        }
+
+        _again.Clear();
+    }
+}

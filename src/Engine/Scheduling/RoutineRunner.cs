@@ -1,0 +1,189 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>
+/// Advances routines after the update pass (and at the end of the frame for end-of-frame waits).
+/// A routine stops when its object is deactivated or destroyed.
+/// </summary>
+internal sealed class RoutineRunner
+{
+    private readonly Player _player;
+    private readonly List<Routine> _active = new();
+    private readonly List<Routine> _snapshot = new();
+    private bool _inEndOfFrame;
+
+    public RoutineRunner(Player player) => _player = player;
+
+    public int ActiveCount => _active.Count;
+
+    public Routine Start(Behaviour owner, IEnumerator enumerator, string? methodName)
+    {
+        if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy)
+        {
+            Log.Error($"Routine {methodName ?? enumerator.GetType().Name} could not start because the object {owner.Name} is inactive.");
+            return Routine.Finished;
+        }
+
+        var routine = new Routine(owner, methodName);
+        routine.Stack.Push(enumerator);
+        (owner.Routines ??= new List<Routine>()).Add(routine);
+        _active.Add(routine);
+        Advance(routine);
+        return routine;
+    }
+
+    public void StopAll(Behaviour owner)
+    {
+        if (owner.Routines is not { Count: > 0 } list)
+        {
+            return;
+        }
+
+        foreach (var r in list.ToArray())
+        {
+            r.Stop();
+        }
+    }
+
+    public void RunFramePass() => Run(endOfFrame: false);
+
+    public void RunEndOfFramePass() => Run(endOfFrame: true);
+
+    private void Run(bool endOfFrame)
+    {
+        if (_active.Count == 0)
+        {
+            return;
+        }
+
+        _inEndOfFrame = endOfFrame;
+        _snapshot.Clear();
+        _snapshot.AddRange(_active);
+        foreach (var r in _snapshot)
+        {
+            if (!r.IsDone && Ready(r, endOfFrame))
+            {
+                Advance(r);
+            }
+        }
+
+        _snapshot.Clear();
+        _inEndOfFrame = false;
+        _active.RemoveAll(static r => r.IsDone);
+    }
+
+    private bool Ready(Routine r, bool endOfFrame)
+    {
+        var time = _player.Time;
+        if (endOfFrame)
+        {
+            return r.Kind == WaitKind.EndOfFrame && !(r.YieldedAtEndOfFrame && r.YieldFrame == time.FrameCount);
+        }
+
+        if (r.Kind == WaitKind.EndOfFrame || r.YieldFrame >= time.FrameCount)
+        {
+            return false;
+        }
+
+        return r.Kind switch
+        {
+            WaitKind.NextFrame => true,
+            WaitKind.ScaledTime => time.Time >= r.WaitUntil,
+            WaitKind.RealTime => time.UnscaledTime >= r.WaitUntil,
+            WaitKind.Until => r.Condition!(),
+            WaitKind.While => !r.Condition!(),
+            WaitKind.Routine => r.Inner!.IsDone,
+            WaitKind.Custom => !r.Custom!.KeepWaiting,
+            _ => true,
+        };
+    }
+
+    private void Advance(Routine r)
+    {
+        while (!r.IsDone)
+        {
+            var top = r.Stack.Peek();
+            bool moved;
+            try
+            {
+                moved = top.MoveNext();
+            }
+            catch (Exception e) when (!_player.RethrowExceptions)
+            {
+                Log.Exception(e, r.Owner?.Name ?? "routine");
+                r.Stop();
+                return;
+            }
+
+            if (r.IsDone)
+            {
+                return;
+            }
+
+            if (!moved)
+            {
+                r.Stack.Pop();
+                if (r.Stack.Count == 0)
+                {
+                    r.Stop();
+                    return;
+                }
+
+                continue;
+            }
+
+            if (top.Current is IEnumerator nested)
+            {
+                r.Stack.Push(nested);
+                continue;
+            }
+
+            SetWait(r, top.Current);
+            return;
+        }
+    }
+
+    private void SetWait(Routine r, object? instruction)
+    {
+        var time = _player.Time;
+        r.YieldFrame = time.FrameCount;
+        r.YieldedAtEndOfFrame = _inEndOfFrame;
+        r.Condition = null;
+        r.Inner = null;
+        r.Custom = null;
+        switch (instruction)
+        {
+            case WaitForSeconds s:
+                r.Kind = WaitKind.ScaledTime;
+                r.WaitUntil = time.Time + s.Seconds;
+                break;
+            case WaitForSecondsRealtime s:
+                r.Kind = WaitKind.RealTime;
+                r.WaitUntil = time.UnscaledTime + s.Seconds;
+                break;
+            case WaitForEndOfFrame:
+                r.Kind = WaitKind.EndOfFrame;
+                break;
+            case WaitUntil u:
+                r.Kind = WaitKind.Until;
+                r.Condition = u.Condition;
+                break;
+            case WaitWhile w:
+                r.Kind = WaitKind.While;
+                r.Condition = w.Condition;
+                break;
+            case Routine inner:
+                r.Kind = WaitKind.Routine;
+                r.Inner = inner;
+                break;
+            case CustomYieldInstruction c:
+                r.Kind = WaitKind.Custom;
+                r.Custom = c;
+                break;
+            default:
+                r.Kind = WaitKind.NextFrame;
+                break;
+        }
+    }
+}

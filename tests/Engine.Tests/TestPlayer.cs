@@ -1,0 +1,22 @@
+using Engine;
+
+namespace Engine.Tests;
+
+/// <summary>A headless player on a temp data folder with a fixed clock and seed.</summary>
+internal static class TestPlayer
+{
+    public const float Frame = 1f / 60f;
+
+    public static Player Create(IHttpTransport? http = null, ManualClock? clock = null)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "engine-tests", Guid.NewGuid().ToString("N"));
+        return new Player(new PlayerOptions
+        {
+            Settings = new Settings().With("dataFolder", folder),
+            Clock = clock ?? new ManualClock(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
+            Random = new SeededRandom(1),
+            Http = http,
+            RethrowExceptions = true,
+        });
+    }
+}
