@@ -8,22 +8,11 @@ public partial class SerializableDictionary<TKey, TValue>
 {
     private int Capacity => buckets.Length;
 
-    private static void CheckKey(TKey key)
-    {
-        if (key is null)
-        {
-            throw new ArgumentNullException(nameof(key));
-        }
-    }
-
-    private static int HashOf(IEqualityComparer<TKey> comparer, TKey key) => comparer.GetHashCode(key) & 0x7FFFFFFF;
-
     [MemberNotNull(nameof(buckets), nameof(entriesHashCode), nameof(entriesNext), nameof(entriesKey), nameof(entriesValue))]
     private void Initialize(int capacity, bool forceSize = false)
     {
         var size = forceSize ? capacity : HashHelpers.GetPrime(capacity);
-        buckets = new int[size];
-        Array.Fill(buckets, -1);
+        buckets = TableArrays.EmptyBuckets(size);
         entriesHashCode = new int[size];
         entriesNext = new int[size];
         entriesKey = new TKey[size];
@@ -33,14 +22,14 @@ public partial class SerializableDictionary<TKey, TValue>
 
     private int FindEntry(TKey key)
     {
-        CheckKey(key);
+        TableArrays.CheckKey(key);
         if (buckets is null || buckets.Length == 0)
         {
             return -1;
         }
 
         var comparer = Comparer;
-        var hash = HashOf(comparer, key);
+        var hash = TableArrays.HashOf(comparer, key);
         for (var i = buckets[hash % buckets.Length]; i >= 0; i = entriesNext[i])
         {
             if (entriesHashCode[i] == hash && comparer.Equals(entriesKey[i], key))
@@ -56,13 +45,13 @@ public partial class SerializableDictionary<TKey, TValue>
 
     private void Insert(TKey key, TValue value, bool add, IEqualityComparer<TKey> comparer)
     {
-        CheckKey(key);
+        TableArrays.CheckKey(key);
         if (buckets is null || buckets.Length == 0)
         {
             Initialize(0);
         }
 
-        var hash = HashOf(comparer, key);
+        var hash = TableArrays.HashOf(comparer, key);
         var bucket = hash % Capacity;
         for (var i = buckets[bucket]; i >= 0; i = entriesNext[i])
         {
@@ -110,16 +99,11 @@ public partial class SerializableDictionary<TKey, TValue>
     // The new arrays are adopted only at the end, so running out of memory leaves the table intact.
     private void Resize(int newSize, bool forceNewHashCodes)
     {
-        var newBuckets = new int[newSize];
-        Array.Fill(newBuckets, -1);
-        var newHashCodes = new int[newSize];
-        var newNext = new int[newSize];
-        var newKeys = new TKey[newSize];
-        var newValues = new TValue[newSize];
-        Array.Copy(entriesHashCode, newHashCodes, count);
-        Array.Copy(entriesNext, newNext, count);
-        Array.Copy(entriesKey, newKeys, count);
-        Array.Copy(entriesValue, newValues, count);
+        var newBuckets = TableArrays.EmptyBuckets(newSize);
+        var newHashCodes = TableArrays.Grown(entriesHashCode, newSize, count);
+        var newNext = TableArrays.Grown(entriesNext, newSize, count);
+        var newKeys = TableArrays.Grown(entriesKey, newSize, count);
+        var newValues = TableArrays.Grown(entriesValue, newSize, count);
         if (forceNewHashCodes)
         {
             var comparer = Comparer;
@@ -127,22 +111,13 @@ public partial class SerializableDictionary<TKey, TValue>
             {
                 if (newHashCodes[i] != -1)
                 {
-                    newHashCodes[i] = HashOf(comparer, newKeys[i]);
+                    newHashCodes[i] = TableArrays.HashOf(comparer, newKeys[i]);
                 }
             }
         }
 
         // Free slots keep their copied links, so the free list survives.
-        for (var i = 0; i < count; i++)
-        {
-            if (newHashCodes[i] >= 0)
-            {
-                var bucket = newHashCodes[i] % newSize;
-                newNext[i] = newBuckets[bucket];
-                newBuckets[bucket] = i;
-            }
-        }
-
+        TableArrays.Link(newBuckets, newHashCodes, newNext, count);
         buckets = newBuckets;
         entriesHashCode = newHashCodes;
         entriesNext = newNext;
@@ -153,14 +128,14 @@ public partial class SerializableDictionary<TKey, TValue>
     /// <summary>Removes <paramref name="key"/>; its slot is the next one filled. True when an entry was removed.</summary>
     public bool Remove(TKey key)
     {
-        CheckKey(key);
+        TableArrays.CheckKey(key);
         if (buckets is null || buckets.Length == 0)
         {
             return false;
         }
 
         var comparer = Comparer;
-        var hash = HashOf(comparer, key);
+        var hash = TableArrays.HashOf(comparer, key);
         var bucket = hash % buckets.Length;
         for (int i = buckets[bucket], previous = -1; i >= 0; previous = i, i = entriesNext[i])
         {

@@ -5,22 +5,11 @@ namespace com.norlix.stelvane;
 // The table: every slot below count is live, chains run newest first, nothing is ever removed singly.
 public partial class SerializableLookup<TKey, TElement>
 {
-    private static void CheckKey(TKey key)
-    {
-        if (key is null)
-        {
-            throw new ArgumentNullException(nameof(key));
-        }
-    }
-
-    private static int HashOf(IEqualityComparer<TKey> comparer, TKey key) => comparer.GetHashCode(key) & 0x7FFFFFFF;
-
     [MemberNotNull(nameof(buckets), nameof(entriesHashCode), nameof(entriesNext), nameof(entriesKey), nameof(entriesValue))]
     private void Initialize(int capacity, bool forceSize = false)
     {
         var size = forceSize ? capacity : HashHelpers.GetPrime(capacity);
-        buckets = new int[size];
-        Array.Fill(buckets, -1);
+        buckets = TableArrays.EmptyBuckets(size);
         entriesHashCode = new int[size];
         entriesNext = new int[size];
         Array.Fill(entriesNext, -1);
@@ -41,14 +30,14 @@ public partial class SerializableLookup<TKey, TElement>
     // Lazy, newest first; the key is checked at the first step.
     private IEnumerable<int> FindEntries(TKey key)
     {
-        CheckKey(key);
+        TableArrays.CheckKey(key);
         if (buckets is null || buckets.Length == 0)
         {
             yield break;
         }
 
         var comparer = Comparer;
-        var hash = HashOf(comparer, key);
+        var hash = TableArrays.HashOf(comparer, key);
         for (var i = buckets[hash % buckets.Length]; i >= 0; i = entriesNext[i])
         {
             if (entriesHashCode[i] == hash && comparer.Equals(entriesKey[i], key))
@@ -60,13 +49,13 @@ public partial class SerializableLookup<TKey, TElement>
 
     private void Insert(TKey key, TElement value, IEqualityComparer<TKey> comparer)
     {
-        CheckKey(key);
+        TableArrays.CheckKey(key);
         if (buckets is null || buckets.Length == 0)
         {
             Initialize(0);
         }
 
-        var hash = HashOf(comparer, key);
+        var hash = TableArrays.HashOf(comparer, key);
         if (count == buckets.Length)
         {
             Resize(HashHelpers.ExpandPrime(count), false);
@@ -85,28 +74,21 @@ public partial class SerializableLookup<TKey, TElement>
     // Slot numbers survive, so positions collected before the growth stay valid.
     private void Resize(int newSize, bool forceNewHashCodes)
     {
-        var newBuckets = new int[newSize];
-        Array.Fill(newBuckets, -1);
-        var newHashCodes = new int[newSize];
+        var newBuckets = TableArrays.EmptyBuckets(newSize);
+        var newHashCodes = TableArrays.Grown(entriesHashCode, newSize, count);
         var newNext = new int[newSize];
-        var newKeys = new TKey[newSize];
-        var newValues = new TElement[newSize];
-        Array.Copy(entriesHashCode, newHashCodes, count);
-        Array.Copy(entriesKey, newKeys, count);
-        Array.Copy(entriesValue, newValues, count);
-        var comparer = forceNewHashCodes ? Comparer : null;
-        for (var i = 0; i < count; i++)
+        var newKeys = TableArrays.Grown(entriesKey, newSize, count);
+        var newValues = TableArrays.Grown(entriesValue, newSize, count);
+        if (forceNewHashCodes)
         {
-            if (comparer is not null)
+            var comparer = Comparer;
+            for (var i = 0; i < count; i++)
             {
-                newHashCodes[i] = HashOf(comparer, newKeys[i]);
+                newHashCodes[i] = TableArrays.HashOf(comparer, newKeys[i]);
             }
-
-            var bucket = newHashCodes[i] % newSize;
-            newNext[i] = newBuckets[bucket];
-            newBuckets[bucket] = i;
         }
 
+        TableArrays.Link(newBuckets, newHashCodes, newNext, count);
         buckets = newBuckets;
         entriesHashCode = newHashCodes;
         entriesNext = newNext;
