@@ -45,7 +45,7 @@ public static class MiniJson
             }),
         JsonValueKind.Array => e.EnumerateArray().Select(ToPlain).ToList(),
         JsonValueKind.String => e.GetString(),
-        JsonValueKind.Number => e.TryGetInt64(out var whole) ? whole : e.GetDouble(),
+        JsonValueKind.Number => e.TryGetInt64(out var whole) ? whole : (object)e.GetDouble(),
         JsonValueKind.True => true,
         JsonValueKind.False => false,
         _ => null,
