@@ -65,7 +65,7 @@ public abstract class FrameworkTest : IDisposable
         return player;
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Log.Written -= Collect;
         Player.Dispose();

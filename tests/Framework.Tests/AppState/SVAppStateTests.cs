@@ -64,16 +64,19 @@ public sealed class SVAppStateTests : FrameworkTest
     }
 
     [Fact]
-    public void Unbinding_removes_a_name_from_both_tables()
+    public void Unbinding_removes_a_name_from_both_tables_also_from_inside_a_callback()
     {
+        SVAppState.Instance.BindEvent_OnGameIsFocused(() => SVAppState.Instance.UnBindEvent("Probe->Back"), "Probe->Unbinder");
         SVAppState.Instance.BindEvent_OnGameIsFocused(() => _calls.Add("shared back"), "Shared");
         SVAppState.Instance.BindEvent_OnGameInBackgroud(() => _calls.Add("shared away"), "Shared");
         SVAppState.Instance.UnBindEvent("Shared");
 
         Player.EnterBackground();
         Player.ReturnToForeground();
+        Player.EnterBackground();
+        Player.ReturnToForeground();
 
-        Assert.Equal(["away", "back"], _calls);
+        Assert.Equal(["away", "back", "away"], _calls);
     }
 
     [Fact]

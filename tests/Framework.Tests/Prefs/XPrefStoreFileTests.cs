@@ -39,6 +39,7 @@ public sealed class XPrefStoreFileTests : FrameworkTest
     {
         XPrefStore.SetInt(Starts, 7);
         XPrefStore.SetFloat("volume", 0.25f);
+        XPrefStore.SetFloat("unset", float.NaN);
         XPrefStore.SetString("name", "パーク");
         XPrefStore.SetBool("seen", true);
         XPrefStore.SetVector2("pos", new(1, 2));
@@ -48,6 +49,7 @@ public sealed class XPrefStoreFileTests : FrameworkTest
 
         Assert.Equal(7, XPrefStore.GetInt(Starts, 0));
         Assert.Equal(0.25f, XPrefStore.GetFloat("volume"));
+        Assert.True(float.IsNaN(XPrefStore.GetFloat("unset")));
         Assert.Equal("パーク", XPrefStore.GetString("name"));
         Assert.True(XPrefStore.HasKey("seen"));
         Assert.Equal(new(1, 2), XPrefStore.GetVector2("pos"));
