@@ -66,6 +66,12 @@ public sealed class PathAgent : Behaviour
 
     protected internal override void Update()
     {
+        // Read here rather than pushed by the setter, so the order of the two components does not matter.
+        if (GetComponent<DestinationSetter>() is { IsActiveAndEnabled: true, Target: { } target } && target)
+        {
+            _destination = target.Position;
+        }
+
         if (!CanMove || _destination is not { } destination)
         {
             return;
