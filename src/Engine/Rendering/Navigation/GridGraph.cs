@@ -13,15 +13,28 @@ public sealed partial class GridGraph
     private bool[] _walkable = [];
     private Vector3[] _nodes = [];
 
-    public Vector3 Center { get; set; }
+    public Vector3 Center { get; init; }
 
-    /// <summary>Cells along X.</summary>
-    public int Width { get; set; } = 50;
+    /// <summary>Cells along X (at least one); the layout is fixed once the graph exists.</summary>
+    public int Width
+    {
+        get;
+        init => field = Math.Max(1, value);
+    } = 50;
 
-    /// <summary>Cells along Z.</summary>
-    public int Depth { get; set; } = 50;
+    /// <summary>Cells along Z (at least one).</summary>
+    public int Depth
+    {
+        get;
+        init => field = Math.Max(1, value);
+    } = 50;
 
-    public float NodeSize { get; set; } = 1f;
+    /// <summary>Edge of a cell in world units.</summary>
+    public float NodeSize
+    {
+        get;
+        init => field = value > 1e-3f ? value : 1e-3f;
+    } = 1f;
 
     public int ObstacleMask { get; set; }
 
