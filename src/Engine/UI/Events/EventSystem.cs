@@ -88,10 +88,7 @@ public sealed class EventSystem : IFrameTicker
 
     private void ContinuePress(InputState input, GameObject? hovered)
     {
-        var e = _press!;
-        e.Position = input.PointerPosition;
-        e.Delta = input.PointerDelta;
-        e.Hovered = hovered;
+        var e = Track(input, hovered);
         if (!e.Dragging && _dragHandler is not null && Vector2.Distance(e.Position, e.PressPosition) >= DragThreshold)
         {
             e.Dragging = true;
@@ -113,10 +110,7 @@ public sealed class EventSystem : IFrameTicker
 
     private void EndPress(InputState input, GameObject? hovered)
     {
-        var e = _press!;
-        e.Position = input.PointerPosition;
-        e.Delta = input.PointerDelta;
-        e.Hovered = hovered;
+        var e = Track(input, hovered);
         SendPointerUp(e);
         if (e.EligibleForClick && _clickHandler is not null
             && ReferenceEquals(UiRaycaster.HandlerAbove<IPointerClickHandler>(hovered), _clickHandler))
@@ -133,6 +127,15 @@ public sealed class EventSystem : IFrameTicker
         _downHandler = null;
         _clickHandler = null;
         _dragHandler = null;
+    }
+
+    private PointerEventData Track(InputState input, GameObject? hovered)
+    {
+        var e = _press!;
+        e.Position = input.PointerPosition;
+        e.Delta = input.PointerDelta;
+        e.Hovered = hovered;
+        return e;
     }
 
     private void SendPointerUp(PointerEventData e) => Send(_downHandler as IPointerUpHandler, h => h.OnPointerUp(e));

@@ -8,6 +8,8 @@ namespace Engine.UI;
 /// </summary>
 public abstract class StackLayout : Behaviour
 {
+    private protected StackLayout(bool vertical) => IsVertical = vertical;
+
     public float Spacing { get; set; }
 
     public Padding Padding { get; set; }
@@ -17,6 +19,9 @@ public abstract class StackLayout : Behaviour
 
     /// <summary>Stretches the children across the other axis (inside the padding); otherwise they are centred.</summary>
     public bool StretchChildren { get; set; }
+
+    /// <summary>Top-down when vertical, left to right otherwise.</summary>
+    private protected bool IsVertical { get; }
 
     protected internal override void OnEnable() => UiSystem.Current.Register(this);
 
@@ -30,26 +35,55 @@ public abstract class StackLayout : Behaviour
             return;
         }
 
-        var children = new List<RectTransform>();
-        foreach (var child in self.Children)
+        // Along the axis: padding at the start and end; across it: padding at the low and high side.
+        var (start, end, low, high) = IsVertical
+            ? (Padding.Top, Padding.Bottom, Padding.Left, Padding.Right)
+            : (Padding.Left, Padding.Right, Padding.Bottom, Padding.Top);
+        var startEdge = IsVertical ? 1f : 0f;
+        var cursor = start;
+        var placed = 0;
+        foreach (var t in self.Children)
         {
-            if (child is RectTransform r && child.GameObject.ActiveSelf)
+            if (t is not RectTransform child || !child.GameObject.ActiveSelf)
             {
-                children.Add(r);
+                continue;
             }
+
+            var main = Main(child.Size);
+            var cross = Cross(child.Size);
+            var pivotMain = Main(child.Pivot);
+            var pivotCross = Cross(child.Pivot);
+            var along = IsVertical ? -cursor - ((1f - pivotMain) * main) : cursor + (pivotMain * main);
+            if (StretchChildren)
+            {
+                child.AnchorMin = Axes(startEdge, 0f);
+                child.AnchorMax = Axes(startEdge, 1f);
+                child.SizeDelta = Axes(main, -(low + high));
+                child.AnchoredPosition = Axes(along, low - (pivotCross * (low + high)));
+            }
+            else
+            {
+                child.AnchorMin = child.AnchorMax = Axes(startEdge, 0.5f);
+                child.SizeDelta = Axes(main, cross);
+                child.AnchoredPosition = Axes(along, ((pivotCross - 0.5f) * cross) + ((low - high) / 2f));
+            }
+
+            cursor += main + Spacing;
+            placed++;
         }
 
-        var length = Place(self, children);
         if (FitContent)
         {
-            FitLength(self, length);
+            var length = cursor - (placed > 0 ? Spacing : 0f) + end;
+            var parentSize = self.Parent is RectTransform p ? p.Size : Vector2.Zero;
+            var anchored = Main(parentSize) * (Main(self.AnchorMax) - Main(self.AnchorMin));
+            self.SizeDelta = Axes(length - anchored, Cross(self.SizeDelta));
         }
     }
 
-    /// <summary>Places the children and gives the length they cover with padding and spacing.</summary>
-    private protected abstract float Place(RectTransform self, List<RectTransform> children);
+    private float Main(Vector2 v) => IsVertical ? v.Y : v.X;
 
-    private protected abstract void FitLength(RectTransform self, float length);
+    private float Cross(Vector2 v) => IsVertical ? v.X : v.Y;
 
-    private protected static Vector2 ParentSizeOf(RectTransform r) => r.Parent is RectTransform p ? p.Size : Vector2.Zero;
+    private Vector2 Axes(float main, float cross) => IsVertical ? new Vector2(cross, main) : new Vector2(main, cross);
 }
