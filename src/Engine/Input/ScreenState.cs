@@ -16,6 +16,11 @@ public sealed class ScreenState
     /// <summary>Portrait means taller than wide.</summary>
     public bool IsPortrait => Height > Width;
 
+    /// <summary>The requested orientation; a desktop window only records the wish.</summary>
+    public ScreenOrientation Orientation { get; set; } = ScreenOrientation.Portrait;
+
+    public static ScreenState Of(Player player) => player.Service(static _ => new ScreenState());
+
     /// <summary>The part of the window free of notches; on the desktop the whole window.</summary>
     public Rect SafeArea => new(0, 0, Width, Height);
 
@@ -24,8 +29,9 @@ public sealed class ScreenState
 
     public void SetSize(int width, int height)
     {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        // A minimised window can report no size; keep aspect ratios finite.
+        width = Math.Max(1, width);
+        height = Math.Max(1, height);
         if (width == Width && height == Height)
         {
             return;
@@ -35,4 +41,12 @@ public sealed class ScreenState
         Height = height;
         Changed?.Invoke();
     }
+}
+
+/// <summary>How the screen is held.</summary>
+public enum ScreenOrientation
+{
+    Portrait,
+    LandscapeLeft,
+    AutoRotation,
 }
