@@ -196,4 +196,39 @@ public sealed class SharedPreferencesTests
 
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kit.StorePath));
     }
+
+    [Fact]
+    public void TheCodewordSettingScramblesTheStoreAndAStoreOfAnotherCodewordIsReset()
+    {
+        const string other = "00112233445566778899AABBCCDDEEFF";
+        Func<Engine.Settings, Engine.Settings> withOther = s => s.With(SharedPreferences.CodewordSetting, other);
+        using var first = new KitTestPlayer(configure: withOther);
+        SharedPreferences.SetString("k", "v");
+
+        using (new KitTestPlayer(first.DataFolder, configure: withOther))
+        {
+            Assert.Equal("v", SharedPreferences.GetString("k", null));
+        }
+
+        using var builtIn = new KitTestPlayer(first.DataFolder);
+        Assert.Null(SharedPreferences.GetString("k", null));
+        Assert.Contains(builtIn.LogLines, l => l.StartsWith("SAVE FILE IN WRONG FORMAT", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheQuitListenerSavesOnFocusChangesAndKeepsOneInstance()
+    {
+        using var kit = new KitTestPlayer();
+        SharedPreferences.SetString("k", "v");
+        var first = new Engine.GameObject("store saver").AddComponent<SharedPreferencesQuitListener>();
+        var second = new Engine.GameObject("second saver").AddComponent<SharedPreferencesQuitListener>();
+        kit.Player.Step(KitTestPlayer.Frame);
+        File.Delete(kit.StorePath);
+
+        kit.Player.EnterBackground();
+
+        Assert.Same(first, SharedPreferencesQuitListener.Instance);
+        Assert.True(second == null);
+        Assert.Contains("\"Value\":\"v\"", StoreFile.ReadPlain(kit.StorePath), StringComparison.Ordinal);
+    }
 }
