@@ -54,28 +54,25 @@ public sealed partial class DataManager
     public void Init()
     {
         ReadAmounts();
-        for (var i = _facilityLv.Count; i < Config.FACILITY_SIZE; i++)
-        {
-            _facilityLv.Add(0);
-            _facilityStaff.Add(-1);
-            _facilityGrade.Add(0);
-        }
 
+        // Each list is padded to its own size: a file of an older build may lack a list that its
+        // neighbours have, and padding it by their count would leave it short.
+        PadTo(_facilityLv, Config.FACILITY_SIZE, 0);
+        PadTo(_facilityStaff, Config.FACILITY_SIZE, -1);
+        PadTo(_facilityGrade, Config.FACILITY_SIZE, 0);
         PadTo(_inventionLv, Config.INVENTION_SIZE, 0);
         PadTo(_achievementLvs, ACHIEVEMENT_GOALS.Length, 0);
         PadTo(_secretAchievementLvs, SecretAchievementCount, 0);
 
-        for (var i = _hasAnimal.Count; i < Config.ANIMAL_MODEL_NAME.Count; i++)
-        {
-            _hasAnimal.Add(0);
-            _freeAnimal.Add(false);
-            _friendShipPoint.Add(0);
-            _friendShipReward.Add(0);
-            _animalName.Add("");
-            _sentMail_0.Add(false);
-            _sentMail_1.Add(false);
-            _discoverMail.Add(false);
-        }
+        var animals = Config.ANIMAL_MODEL_NAME.Count;
+        PadTo(_hasAnimal, animals, 0);
+        PadTo(_freeAnimal, animals, false);
+        PadTo(_friendShipPoint, animals, 0);
+        PadTo(_friendShipReward, animals, 0);
+        PadTo(_animalName, animals, "");
+        PadTo(_sentMail_0, animals, false);
+        PadTo(_sentMail_1, animals, false);
+        PadTo(_discoverMail, animals, false);
 
         AfterInit();
     }
