@@ -55,6 +55,7 @@ public static partial class TextKeys
         "gacha_detail",
         "point_gift_box",
         "gave_me",
+        "gacha_result_text_dup",
         // Gacha draw
         "normal",
         "premium",
