@@ -1,0 +1,49 @@
+namespace Engine.Desktop;
+
+/// <summary>The one shader every mesh is drawn with: a directional light, ambient light and linear fog.</summary>
+internal static class LitShader
+{
+    public const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragNormal;
+        out vec3 fragPosition;
+        void main()
+        {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string Fragment = """
+        #version 330
+        in vec3 fragNormal;
+        in vec3 fragPosition;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        uniform vec3 viewPosition;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        uniform int fogEnabled;
+        out vec4 finalColor;
+        void main()
+        {
+            float diffuse = abs(dot(normalize(fragNormal), -normalize(lightDirection)));
+            vec3 color = colDiffuse.rgb * (ambientColor + lightColor * diffuse);
+            if (fogEnabled == 1)
+            {
+                float distance = length(viewPosition - fragPosition);
+                float amount = clamp((distance - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+                color = mix(color, fogColor, amount);
+            }
+            finalColor = vec4(color, colDiffuse.a);
+        }
+        """;
+}

@@ -1,0 +1,10 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// Keeps the path agent on its object heading for <see cref="Target"/> each frame while enabled;
+/// without a target the agent keeps its last destination.
+/// </summary>
+public sealed class DestinationSetter : Behaviour
+{
+    public Transform? Target { get; set; }
+}

@@ -1,0 +1,55 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// What one player has to draw: the enabled cameras, lights, renderers and particle systems of
+/// active objects. The host reads these lists each frame; components keep them current when they
+/// are enabled and disabled.
+/// </summary>
+public sealed class RenderWorld
+{
+    private readonly List<Camera> _cameras = new();
+    private readonly List<Light> _lights = new();
+    private readonly List<Renderer> _renderers = new();
+    private readonly List<ParticleSystem> _particles = new();
+
+    /// <summary>Enabled cameras, lowest depth first (later cameras draw over earlier ones).</summary>
+    public IReadOnlyList<Camera> Cameras => _cameras;
+
+    public IReadOnlyList<Light> Lights => _lights;
+
+    public IReadOnlyList<Renderer> Renderers => _renderers;
+
+    public IReadOnlyList<ParticleSystem> ParticleSystems => _particles;
+
+    public static RenderWorld Of(Player player) => player.Service(static _ => new RenderWorld());
+
+    internal static RenderWorld Current => Of(Player.Current);
+
+    internal void Add(Camera camera)
+    {
+        _cameras.Add(camera);
+        SortCameras();
+    }
+
+    internal void Remove(Camera camera) => _cameras.Remove(camera);
+
+    /// <summary>Keeps equal depths in the order the cameras were enabled.</summary>
+    internal void SortCameras()
+    {
+        var ordered = _cameras.OrderBy(static c => c.Depth).ToList();
+        _cameras.Clear();
+        _cameras.AddRange(ordered);
+    }
+
+    internal void Add(Light light) => _lights.Add(light);
+
+    internal void Remove(Light light) => _lights.Remove(light);
+
+    internal void Add(Renderer renderer) => _renderers.Add(renderer);
+
+    internal void Remove(Renderer renderer) => _renderers.Remove(renderer);
+
+    internal void Add(ParticleSystem system) => _particles.Add(system);
+
+    internal void Remove(ParticleSystem system) => _particles.Remove(system);
+}

@@ -1,0 +1,127 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// Draws a primitive mesh with one material per slot. <see cref="SharedMaterial"/> and
+/// <see cref="SharedMaterials"/> read and write the materials as they are, possibly shared with other
+/// renderers; <see cref="Material"/> and <see cref="Materials"/> first give this renderer its own
+/// copies, so a change of colour touches only it.
+/// </summary>
+public abstract class Renderer : Behaviour
+{
+    private Material?[] _materials = [];
+    private bool _ownsMaterials;
+
+    public PrimitiveMesh? Mesh { get; set; }
+
+    /// <summary>Hidden by a level-of-detail group that shows a finer level instead.</summary>
+    public bool HiddenByLod { get; internal set; }
+
+    public Material? SharedMaterial
+    {
+        get => _materials.Length > 0 ? _materials[0] : null;
+        set
+        {
+            if (_materials.Length == 0)
+            {
+                _materials = [value];
+            }
+            else
+            {
+                _materials[0] = value;
+            }
+        }
+    }
+
+    /// <summary>A copy of the material slots; assign an array to change them.</summary>
+    public Material?[] SharedMaterials
+    {
+        get => (Material?[])_materials.Clone();
+        set => _materials = (Material?[])(value ?? []).Clone();
+    }
+
+    /// <summary>This renderer's own first material, copied from the shared one on first use.</summary>
+    public Material? Material
+    {
+        get
+        {
+            MakeMaterialsOwn();
+            return SharedMaterial;
+        }
+        set
+        {
+            MakeMaterialsOwn();
+            SharedMaterial = value;
+        }
+    }
+
+    /// <summary>A copy of the slots holding this renderer's own materials; assign an array to change them.</summary>
+    public Material?[] Materials
+    {
+        get
+        {
+            MakeMaterialsOwn();
+            return SharedMaterials;
+        }
+        set
+        {
+            SharedMaterials = value;
+            _ownsMaterials = true;
+        }
+    }
+
+    /// <summary>The mesh's box in world space (a point at the object when there is no mesh).</summary>
+    public Bounds Bounds => Mesh is null
+        ? new Bounds(Transform.Position, default)
+        : Mesh.LocalBounds.Transformed(Transform.LocalToWorldMatrix);
+
+    /// <summary>Whether any enabled camera draws this renderer this frame.</summary>
+    public bool IsVisible
+    {
+        get
+        {
+            foreach (var camera in RenderWorld.Current.Cameras)
+            {
+                if (IsVisibleTo(camera))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Whether <paramref name="camera"/> draws this renderer: both enabled, layer culled in, box inside the view.</summary>
+    public bool IsVisibleTo(Camera? camera)
+        => camera is not null && camera.IsActiveAndEnabled && IsActiveAndEnabled && Mesh is not null && !HiddenByLod
+           && camera.Draws(GameObject) && camera.Intersects(Bounds);
+
+    protected internal override void OnEnable() => RenderWorld.Current.Add(this);
+
+    protected internal override void OnDisable() => RenderWorld.Current.Remove(this);
+
+    /// <summary>A copy shares the original's current materials until it asks for its own.</summary>
+    internal override void ResetAfterClone(GameObject owner)
+    {
+        base.ResetAfterClone(owner);
+        _ownsMaterials = false;
+        HiddenByLod = false;
+    }
+
+    private void MakeMaterialsOwn()
+    {
+        if (_ownsMaterials)
+        {
+            return;
+        }
+
+        _ownsMaterials = true;
+        for (var i = 0; i < _materials.Length; i++)
+        {
+            if (_materials[i] is { } shared)
+            {
+                _materials[i] = new Material(shared) { Name = shared.Name + " (Instance)" };
+            }
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using Engine;
+
+namespace com.norlix.stelvane.Desktop;
+
+/// <summary>Registers the framework's desktop native side with a player.</summary>
+public static class DesktopNativeUtils
+{
+    /// <summary>Call once at start-up, before anything reads the preference store or the game config.</summary>
+    public static void Register(Player player)
+    {
+        player.Native.Register(SVCoreUtils.JAVA_CLASS, new DesktopCoreUtils(player));
+        player.Native.Register(SVCoreUtils.HOST_JAVA_CLASS, new DesktopHostPlayer(player));
+    }
+}

@@ -1,0 +1,32 @@
+using com.norlix.stelvane;
+
+public static partial class SVCoreUtils
+{
+    private const string GameConfFile = "GameConf.json";
+
+    /// <summary>The game-config switches; a key the file lacks keeps the default set here.</summary>
+    public sealed class GameConf
+    {
+        public bool ShowBriscaAd = true;
+        public bool ShowExternalLinks = true;
+        public bool ShowContact = true;
+        public bool EnableFcm;
+        public bool EnableIap;
+        public bool IsCn = true;
+    }
+
+    /// <summary>Reads the switches from the package on every call; a missing or unreadable file gives the defaults.</summary>
+    public static GameConf GetGameConf()
+    {
+        var text = ReadTextFileFromAssets(GameConfFile);
+        var defaults = new GameConf();
+        try
+        {
+            return FrameworkUtils.JsonDeserialize<GameConf>(text) ?? defaults;
+        }
+        catch (Exception)
+        {
+            return defaults;
+        }
+    }
+}

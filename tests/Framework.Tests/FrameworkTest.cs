@@ -1,0 +1,82 @@
+using com.norlix.stelvane;
+using com.norlix.stelvane.Desktop;
+using Engine;
+
+namespace Framework.Tests;
+
+/// <summary>
+/// A headless player on temp data and assets folders with the desktop native side registered, a
+/// fresh event bus, and the log lines of the test collected.
+/// </summary>
+public abstract class FrameworkTest : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "framework-tests", Guid.NewGuid().ToString("N"));
+
+    protected FrameworkTest()
+    {
+        DataFolder = Path.Combine(_root, "data");
+        AssetsFolder = Path.Combine(_root, "assets");
+        Directory.CreateDirectory(AssetsFolder);
+        Log.Enabled = true;
+        Log.Written += Collect;
+        GameEventMgr.Instance.Dispose();
+        Player = NewPlayer();
+    }
+
+    protected string DataFolder { get; }
+
+    protected string AssetsFolder { get; }
+
+    protected Player Player { get; private set; }
+
+    protected List<LogEntry> Lines { get; } = new();
+
+    protected bool Logged(LogLevel level, string message) => Lines.Exists(l => l.Level == level && l.Message == message);
+
+    protected int CountLogged(string message) => Lines.Count(l => l.Message == message);
+
+    /// <summary>Ends the run as the program does at quit, and starts a new one on the same folders.</summary>
+    protected void Restart()
+    {
+        Player.Quit();
+        Player.Dispose();
+        GameEventMgr.Instance.Dispose();
+        Player = NewPlayer();
+    }
+
+    protected Player NewPlayer(bool shippedAssets = false)
+    {
+        var settings = new Settings().With("dataFolder", DataFolder);
+        if (!shippedAssets)
+        {
+            settings = settings.With("assetsFolder", AssetsFolder);
+        }
+
+        var player = new Player(new PlayerOptions
+        {
+            Settings = settings,
+            Clock = new ManualClock(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
+            Random = new SeededRandom(1),
+            RethrowExceptions = true,
+        });
+        DesktopNativeUtils.Register(player);
+        return player;
+    }
+
+    public virtual void Dispose()
+    {
+        Log.Written -= Collect;
+        Player.Dispose();
+        GameEventMgr.Instance.Dispose();
+        if (Directory.Exists(_root))
+        {
+            Directory.Delete(_root, recursive: true);
+        }
+
+        GC.SuppressFinalize(this);
+    }
+
+    private void Collect(LogEntry entry) => Lines.Add(entry);
+}
