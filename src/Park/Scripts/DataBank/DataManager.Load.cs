@@ -22,25 +22,7 @@ public sealed partial class DataManager
     /// <summary>The game state, loaded from the save file (or fresh) on first use. Setting it does nothing.</summary>
     public static DataManager Instance
     {
-        get
-        {
-            if (mInstance is not null)
-            {
-                return mInstance;
-            }
-
-            var bank = DataBank.Open();
-            var outcome = SaveRecovery.Load<DataManager>(bank, SaveKey, static d => d.CheckSaved());
-            var state = bank.Get<DataManager>(SaveKey) ?? new DataManager();
-            if (outcome == SaveLoadOutcome.Unreadable)
-            {
-                state.PendingNoticeKey = SaveUnreadableNoticeKey;
-            }
-
-            mInstance = state;
-            state.Init();
-            return state;
-        }
+        get => mInstance ?? LoadFromStore(fallback: null);
 
         set
         {
@@ -78,11 +60,18 @@ public sealed partial class DataManager
     }
 
     /// <summary>Replaces the instance by the state in the save file (after a cloud restore wrote it) and pads it.</summary>
-    public void CloudLoad()
+    public void CloudLoad() => LoadFromStore(fallback: mInstance ?? this);
+
+    /// <summary>"DataManager", a blank and the JSON text of the state.</summary>
+    public override string ToString() => "DataManager " + SaveJson.ToText(this);
+
+    // Reads the save file into the store and makes its state the instance; without a file the store's
+    // earlier object, else the fallback, else a fresh state is taken.
+    private static DataManager LoadFromStore(DataManager? fallback)
     {
         var bank = DataBank.Open();
         var outcome = SaveRecovery.Load<DataManager>(bank, SaveKey, static d => d.CheckSaved());
-        var state = bank.Get<DataManager>(SaveKey) ?? mInstance ?? this;
+        var state = bank.Get<DataManager>(SaveKey) ?? fallback ?? new DataManager();
         if (outcome == SaveLoadOutcome.Unreadable)
         {
             state.PendingNoticeKey = SaveUnreadableNoticeKey;
@@ -90,10 +79,8 @@ public sealed partial class DataManager
 
         mInstance = state;
         state.Init();
+        return state;
     }
-
-    /// <summary>"DataManager", a blank and the JSON text of the state.</summary>
-    public override string ToString() => "DataManager " + SaveJson.ToText(this);
 
     // The letter pick of the play rules runs here once they are in place.
     partial void AfterInit();

@@ -16,8 +16,8 @@ public sealed partial class DataManager
         new BigInteger(10_000_000_000_000_000_000UL), BigInteger.Parse("100000000000000000000", System.Globalization.CultureInfo.InvariantCulture),
     ];
 
-    // The price factor grows by the single-precision 1.09 widened to double (1.090000033378601), which is what
-    // the published prices were computed with; the plain double 1.09 would give other figures.
+    // The price factor grows by the single-precision 1.09 widened to double (1.090000033378601): the prices
+    // players already know were computed that way, and the plain double 1.09 gives other figures at high levels.
     private static readonly double LvupGrowth = (double)1.09f;
 
     /// <summary>Price in tenths of a coin of the next level of facility <paramref name="no"/>, less the two "a" inventions.</summary>

@@ -5,7 +5,7 @@ namespace Park.Tests.Scripts.DataBank;
 public sealed class ConfigTests
 {
     [Fact]
-    public void Species_table_has_its_published_shape()
+    public void Species_table_has_its_fixed_shape()
     {
         Assert.Equal(80, Config.ANIMAL_MODEL_NAME.Count);
         Assert.Equal([26, 29, 25], Enumerable.Range(1, 3).Select(star => Config.ANIMAL_STAR.Count(s => s == star)));
@@ -17,7 +17,7 @@ public sealed class ConfigTests
     }
 
     [Fact]
-    public void Facility_and_experience_tables_have_their_published_shape()
+    public void Facility_and_experience_tables_have_their_fixed_shape()
     {
         Assert.Equal(23, new[] { Config.COIN_PERSEC.Count, Config.UPGRADE_PRICE.Count, Config.FACILITY_TYPES.Count }.Distinct().Single());
         Assert.Equal(new BigInteger(10_000_000_000), Config.COIN_PERSEC[21]);
@@ -29,7 +29,7 @@ public sealed class ConfigTests
     }
 
     [Fact]
-    public void Invention_table_has_its_published_shape()
+    public void Invention_table_has_its_fixed_shape()
     {
         Assert.Equal(Config.INVENTION_SIZE, Config.INVVENTION_TYPE.Count);
         Assert.Equal(205, Config.INVVENTION_MAX_LV.Sum());

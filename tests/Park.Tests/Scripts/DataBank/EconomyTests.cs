@@ -116,7 +116,7 @@ public sealed class EconomyTests : IDisposable
 
     [Theory]
     [MemberData(nameof(CaseNames))]
-    public void Figures_match_the_published_rules(string name)
+    public void Figures_match_the_economy_rules(string name)
     {
         var (measure, expected) = Cases[name];
         Assert.Equal(Comparable(expected), Comparable(measure()));
