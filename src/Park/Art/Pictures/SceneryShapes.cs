@@ -103,7 +103,7 @@ internal static class SceneryShapes
     public static Painter BirdWithLetter(this Painter p, float x, float y, float size)
     {
         var wing = new Color(0.9f, 0.92f, 0.96f);
-        p.Triangle(new Vector2(x - (size * 0.1f), y), new Vector2(x - (size * 0.9f), y - (size * 0.6f)), new Vector2(x + (size * 0.2f), y - (size * 0.1f)), wing);
+        p.Triangle(new Vector2(x - (size * 0.3f), y), new Vector2(x - (size * 0.6f), y - (size * 0.9f)), new Vector2(x + (size * 0.25f), y - (size * 0.05f)), wing);
         p.Ellipse(x, y, size * 0.45f, size * 0.22f, White);
         p.Circle(x + (size * 0.4f), y - (size * 0.15f), size * 0.16f, White);
         p.Circle(x + (size * 0.45f), y - (size * 0.18f), size * 0.03f, Color.Black);

@@ -32,13 +32,17 @@ public static class StoryPictures
     /// <summary>A gull bringing a letter over the sea, a boat below.</summary>
     public static Sprite Letter => LetterSprite.Value;
 
-    private static Painter SeaAndSky(Color skyTop, Color skyBottom, Color seaTop, Color seaBottom)
-        => new Painter(Width, Height).Gradient(skyTop, skyBottom, 0, (int)Horizon).Gradient(seaTop, seaBottom, (int)Horizon);
+    private static Painter SeaAndSky(Color skyTop, Color skyBottom, Color seaTop, Color seaBottom, Action<Painter>? behindTheSea = null)
+    {
+        var p = new Painter(Width, Height).Gradient(skyTop, skyBottom, 0, (int)Horizon);
+        behindTheSea?.Invoke(p);
+        return p.Gradient(seaTop, seaBottom, (int)Horizon);
+    }
 
     private static Sprite DrawCover()
     {
-        var p = SeaAndSky(new Color(0.55f, 0.75f, 0.98f), new Color(1f, 0.85f, 0.75f), new Color(0.4f, 0.7f, 0.9f), new Color(0.2f, 0.45f, 0.75f));
-        p.Circle(180, Horizon - 30, 70, new Color(1f, 0.93f, 0.6f, 0.9f));
+        var p = SeaAndSky(new Color(0.55f, 0.75f, 0.98f), new Color(1f, 0.85f, 0.75f), new Color(0.4f, 0.7f, 0.9f), new Color(0.2f, 0.45f, 0.75f),
+            sky => sky.Circle(180, Horizon - 10, 70, new Color(1f, 0.93f, 0.6f, 0.9f)));
         p.Cloud(70, 120, 50, new Color(1, 1, 1, 0.85f)).Cloud(280, 190, 40, new Color(1, 1, 1, 0.8f));
         p.Island(90, Horizon + 70, 150, Grass).Island(275, Horizon + 110, 120, Grass).Island(180, Horizon + 200, 200, Grass);
         p.Palm(140, Horizon + 185, 90, new Color(0.3f, 0.65f, 0.3f)).Palm(60, Horizon + 60, 60, new Color(0.3f, 0.65f, 0.3f));
