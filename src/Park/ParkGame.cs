@@ -17,5 +17,6 @@ public static class ParkGame
     }
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>
-    public static IEnumerable<string> KnownTexts(Settings settings) => Array.Empty<string>();
+    public static IEnumerable<string> KnownTexts(Settings settings)
+        => TextLookup.Load(settings)._param.SelectMany(static p => new[] { p.ja, p.en, p.zh, p.tw, p.kr });
 }
