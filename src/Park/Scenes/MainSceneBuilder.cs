@@ -1,0 +1,103 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Park;
+
+/// <summary>Builds "MainScene": the park world, its cameras, the window root and the park's managers with their fields wired.</summary>
+public static class MainSceneBuilder
+{
+    public const string SceneName = "MainScene";
+
+    /// <summary>The overview pose the park opens with.</summary>
+    public static readonly Vector3 StartCameraPosition = new(0f, 35f, -60f);
+
+    public static void Build(Scene scene)
+    {
+        var world = new GameObject("Park");
+        var park = PlaceholderParkWorld.Build(world.Transform);
+
+        var mainCamera = new GameObject("Main Camera");
+        mainCamera.AddComponent<Camera>().IsMainCamera = true;
+        mainCamera.AddComponent<CameraBrain>();
+        new GameObject("Directional Light").AddComponent<Light>();
+
+        var vcam = new GameObject("MainVCamera");
+        vcam.Transform.Position = StartCameraPosition;
+        vcam.Transform.EulerAngles = new Vector3(40f, 0f, 0f);
+        vcam.AddComponent<VirtualCamera>();
+        vcam.AddComponent<CameraMove>();
+        vcam.AddComponent<CameraTargetMove>().Enabled = false;
+
+        var canvas = NewCanvas("Canvas", 0);
+        var animalUiBox = NewCanvas("AnimalUIBox", -1);
+        var modalRoot = Child(canvas, "Modal");
+        var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
+        var unlock = Window<FacilityUnlockModal>(modalRoot, "FacilityUnlockModal");
+        var gradeup = Window<FacilityGradeupModal>(modalRoot, "FacilityGradeupModal");
+
+        var screenShotPanel = Child(canvas, "ScreenShotPanel");
+        screenShotPanel.SetActive(false);
+        var warningButton = Child(canvas, "DeviceTimeWarningButton");
+        warningButton.AddComponent<Image>();
+        warningButton.AddComponent<Button>();
+        warningButton.SetActive(false);
+        var screenLock = Child(canvas, "ScreenLock");
+        screenLock.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0f);
+        screenLock.SetActive(false);
+        var loading = Child(canvas, "Loading");
+        loading.SetActive(false);
+        var splash = Child(canvas, "SplashPanel");
+        splash.AddComponent<Image>().Color = Color.White;
+        splash.SetActive(false);
+
+        var adManager = new GameObject("AdManager");
+        adManager.SetActive(false);
+
+        new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading;
+        new GameObject("UIManager").AddComponent<UIManager>()._screenShotPanel = screenShotPanel;
+        new GameObject("TargetManager").AddComponent<TargetManager>();
+        new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;
+
+        var game = new GameObject("GameManager").AddComponent<GameManager>();
+        game._splashPanel = splash;
+        game._adManager = adManager;
+        game._deviceTimeWarningButton = warningButton;
+        game._appCloseModal = appClose;
+        game._screenLock = screenLock;
+        game._islands = park.Islands;
+        game._unlockCamera = park.UnlockCameras;
+        game._islandEffects = park.IslandEffects;
+        game._landingSpots = Enumerable.Repeat<LandingSpotController?>(null, Config.FACILITY_SIZE).ToList();
+        game._freeLandingSpots = Enumerable.Repeat<LandingSpot?>(null, Config.FACILITY_SIZE).ToList();
+        game._animalbox = new GameObject("AnimalBox");
+        game._animalUIBox = animalUiBox;
+        game._facilityUnlockModal = unlock;
+        game._facilityGradeupModal = gradeup;
+    }
+
+    private static GameObject NewCanvas(string name, int sortOrder)
+    {
+        var go = new GameObject(name);
+        go.AddComponent<Canvas>().SortOrder = sortOrder;
+        go.AddComponent<CanvasScaler>();
+        return go;
+    }
+
+    private static GameObject Child(GameObject parent, string name)
+    {
+        var go = new GameObject(name);
+        go.AddComponent<RectTransform>();
+        go.Transform.SetParent(parent.Transform, false);
+        return go;
+    }
+
+    private static T Window<T>(GameObject modalRoot, string name) where T : Modal, new()
+    {
+        var go = Child(modalRoot, name);
+        var window = go.AddComponent<T>();
+        go.SetActive(false);
+        return window;
+    }
+}
