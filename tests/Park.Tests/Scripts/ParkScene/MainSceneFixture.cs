@@ -27,6 +27,18 @@ internal sealed class MainSceneFixture : IDisposable
 
     public ManualClock Clock { get; }
 
+    /// <summary>Requests the clock check has sent to the time service so far.</summary>
+    public int TimeServiceRequests
+    {
+        get
+        {
+            lock (_timeService.Requests)
+            {
+                return _timeService.Requests.Count;
+            }
+        }
+    }
+
     public LogCapture Logs { get; }
 
     public GameManager Game => GameManager.Instance!;
