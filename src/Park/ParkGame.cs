@@ -1,5 +1,7 @@
 using com.norlix.stelvane.Desktop;
 using Engine;
+using Park.Art.Sounds;
+using Park.Scenes;
 
 namespace Park;
 
@@ -9,6 +11,9 @@ public static class ParkGame
     public static void Boot(Player player)
     {
         DesktopNativeUtils.Register(player);
+        SoundResources.Register(player.Resources);
+        ParkScenes.Register(player);
+        player.Scenes.LoadScene(ParkScenes.SplashScene);
     }
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>

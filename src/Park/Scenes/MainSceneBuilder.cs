@@ -3,13 +3,11 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Park;
+namespace Park.Scenes;
 
-/// <summary>Builds "MainScene": the park world, its cameras, the window root and the park's managers with their fields wired.</summary>
+/// <summary>Builds "MainScene": the park world, the audio manager, its cameras, the window root and the park's managers with their fields wired.</summary>
 public static class MainSceneBuilder
 {
-    public const string SceneName = "MainScene";
-
     /// <summary>The overview pose the park opens with.</summary>
     public static readonly Vector3 StartCameraPosition = new(0f, 35f, -60f);
 
@@ -21,7 +19,9 @@ public static class MainSceneBuilder
         var mainCamera = new GameObject("Main Camera");
         mainCamera.AddComponent<Camera>().IsMainCamera = true;
         mainCamera.AddComponent<CameraBrain>();
-        new GameObject("Directional Light").AddComponent<Light>();
+        var light = new GameObject("Directional Light").AddComponent<Light>();
+        light.Transform.EulerAngles = new Vector3(50f, -30f, 0f);
+        AudioParts.AddAudioManager();
 
         var vcam = new GameObject("MainVCamera");
         vcam.Transform.Position = StartCameraPosition;
@@ -30,8 +30,9 @@ public static class MainSceneBuilder
         vcam.AddComponent<CameraMove>();
         vcam.AddComponent<CameraTargetMove>().Enabled = false;
 
-        var canvas = NewCanvas("Canvas", 0);
-        var animalUiBox = NewCanvas("AnimalUIBox", -1);
+        var canvas = UiParts.Canvas().GameObject;
+        var animalUiBox = UiParts.Canvas("AnimalUIBox").GameObject;
+        animalUiBox.GetComponent<Canvas>()!.SortOrder = -1;
         var modalRoot = Child(canvas, "Modal");
         var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
         var unlock = Window<FacilityUnlockModal>(modalRoot, "FacilityUnlockModal");
@@ -75,14 +76,6 @@ public static class MainSceneBuilder
         game._animalUIBox = animalUiBox;
         game._facilityUnlockModal = unlock;
         game._facilityGradeupModal = gradeup;
-    }
-
-    private static GameObject NewCanvas(string name, int sortOrder)
-    {
-        var go = new GameObject(name);
-        go.AddComponent<Canvas>().SortOrder = sortOrder;
-        go.AddComponent<CanvasScaler>();
-        return go;
     }
 
     private static GameObject Child(GameObject parent, string name)

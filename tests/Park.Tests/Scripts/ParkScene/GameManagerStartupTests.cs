@@ -27,8 +27,9 @@ public sealed class GameManagerStartupTests
         Assert.False(park.Game._islands[1].ActiveSelf);
         Assert.True(park.Game._adManager.ActiveSelf);
         Assert.Equal(new NotificationChannel("1", "Default", "Default", 3, true, false, false, false), park.Notifications.Channels["1"]);
-        Assert.Contains(park.Logs.Lines, l => l.Message == "[AudioManager] PlayBgm main True");
-        Assert.Equal(21, park.Logs.Lines.Count(l => l.Message.StartsWith("[AudioManager] LoadSe ", StringComparison.Ordinal)));
+        Assert.Equal(("main", true, true), (park.Audio._sourceBgm.Clip?.Name, park.Audio._sourceBgm.Loop, park.Audio._sourceBgm.IsPlaying));
+        Assert.True(AudioManager.PlayBgm("op", false));
+        Assert.True(AudioManager.PlaySe("researchup", -1));
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class IslandSequenceTests
 
     private static GameObject Stage(GameObject island, int stage) => island.Transform.Find("grade_" + stage)!.GameObject;
 
-    private static bool SoundAt(MainSceneFixture park, string key) => park.Logs.Lines.Exists(l => l.Message == "[AudioManager] PlaySe " + key + " -1");
+    // The sequences play their sounds once each on the default effect source.
+    private static int EffectsPlayed(MainSceneFixture park) => park.Audio._sourceSeDefault.OneShotCount;
 
     [Fact]
     public void UnlockWithTheDelayedFirstStageHoldsThreeAndAHalfSeconds()
@@ -60,10 +61,11 @@ public sealed class IslandSequenceTests
         Assert.Equal(place, island.Transform.LocalPosition);
         Assert.False(stage1.Glow.ActiveSelf);
 
+        Assert.Equal(0, EffectsPlayed(park));
         park.Seconds(1.0f);
         Assert.True(stage1.Glow.ActiveSelf);
         Assert.True(stage1.Burst.ActiveSelf);
-        Assert.True(SoundAt(park, "new_buildings"));
+        Assert.Equal(1, EffectsPlayed(park));
 
         park.Seconds(1.35f);
         Assert.Equal(-1, game._facilityUnlockModal.OpenedFor);
@@ -130,9 +132,10 @@ public sealed class IslandSequenceTests
         Assert.Equal(stageWasHidden ? -20f : 0f, Stage(island, stage).Transform.LocalPosition.Y, 3);
         Assert.True(game._screenLock.ActiveSelf);
 
+        Assert.Equal(0, EffectsPlayed(park));
         park.Seconds(1.05f);
         Assert.True(whole.Glow.ActiveSelf);
-        Assert.True(SoundAt(park, "buildings_gradeup"));
+        Assert.Equal(1, EffectsPlayed(park));
 
         park.Seconds(0.9f);
         Assert.Equal(-1, game._facilityGradeupModal.OpenedFor);

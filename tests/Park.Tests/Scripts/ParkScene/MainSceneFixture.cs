@@ -1,4 +1,6 @@
 using Engine;
+using Park.Art.Sounds;
+using Park.Scenes;
 using Park.Tests.DataBank;
 
 namespace Park.Tests.Scripts.ParkScene;
@@ -19,8 +21,9 @@ internal sealed class MainSceneFixture : IDisposable
         var data = DataManager.Instance;
         data.SetTutorialState(tutorialDone ? Config.TUTORIAL_END_NUM : 0);
         prepare?.Invoke(data);
-        Player.Scenes.Register(MainSceneBuilder.SceneName, MainSceneBuilder.Build);
-        Player.Scenes.LoadScene(MainSceneBuilder.SceneName);
+        SoundResources.Register(Player.Resources);
+        Player.Scenes.Register(Switcher.MainScene, MainSceneBuilder.Build);
+        Player.Scenes.LoadScene(Switcher.MainScene);
     }
 
     public Player Player { get; }
@@ -42,6 +45,8 @@ internal sealed class MainSceneFixture : IDisposable
     public LogCapture Logs { get; }
 
     public GameManager Game => GameManager.Instance!;
+
+    public AudioManager Audio => AudioManager.Instance!;
 
     public RecordingLocalNotifications Notifications => (RecordingLocalNotifications)LocalNotifications.Current;
 
