@@ -8,7 +8,7 @@ public readonly record struct CameraPose(Vector3 Position, Vector3 Euler);
 public static partial class ParkLayout
 {
     /// <summary>Where the overview camera starts: south of the first islands, looking north over them and the ship.</summary>
-    public static readonly CameraPose OverviewStart = new(new Vector3(-6f, 38f, -74f), new Vector3(36f, 0f, 0f));
+    public static readonly CameraPose OverviewStart = new(new Vector3(-1f, 50f, -90f), new Vector3(38f, 0f, 0f));
 
     public const float OverviewFieldOfView = 60f;
 

@@ -41,11 +41,15 @@ public static partial class ParkLayout
     public static Vector3 FlockPosition(int facility)
         => facility is >= 0 and < IslandCount ? FlockPositions[facility] : FreeFlockPosition;
 
-    /// <summary>The centre of facility n's island top.</summary>
+    /// <summary>The centre of facility n's island top: under its flock, moved inwards where the island would leave the ground the camera box covers.</summary>
     public static Vector3 IslandPosition(int facility)
     {
         var flock = FlockPositions[facility];
-        return new Vector3(flock.X, GroundHeight, flock.Z);
+        var r = Radii[facility];
+        return new Vector3(
+            Math.Clamp(flock.X, CameraBox.MinX + r, CameraBox.MaxX - r),
+            GroundHeight,
+            Math.Clamp(flock.Z, CameraBox.MinZ(CameraBox.MaxY) + r, CameraBox.MaxZ(CameraBox.MaxY) - r));
     }
 
     /// <summary>Radius of facility n's island: as large as its neighbours leave room for, 4.5..8 units.</summary>
