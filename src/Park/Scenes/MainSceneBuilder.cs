@@ -2,31 +2,24 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Park.Art;
 
 namespace Park.Scenes;
 
 /// <summary>Builds "MainScene": the park world, the audio manager, its cameras, the window root and the park's managers with their fields wired.</summary>
 public static class MainSceneBuilder
 {
-    /// <summary>The overview pose the park opens with.</summary>
-    public static readonly Vector3 StartCameraPosition = new(0f, 35f, -60f);
-
     public static void Build(Scene scene)
     {
-        var world = new GameObject("Park");
-        var park = PlaceholderParkWorld.Build(world.Transform);
-
-        var mainCamera = new GameObject("Main Camera");
-        mainCamera.AddComponent<Camera>().IsMainCamera = true;
-        mainCamera.AddComponent<CameraBrain>();
-        var light = new GameObject("Directional Light").AddComponent<Light>();
-        light.Transform.EulerAngles = new Vector3(50f, -30f, 0f);
+        var world = ParkWorld.Build();
+        world.MainCamera.GameObject.AddComponent<CameraBrain>();
         AudioParts.AddAudioManager();
 
+        // The scripts move this virtual camera; the brain hands its pose and lens to the main camera.
         var vcam = new GameObject("MainVCamera");
-        vcam.Transform.Position = StartCameraPosition;
-        vcam.Transform.EulerAngles = new Vector3(40f, 0f, 0f);
-        vcam.AddComponent<VirtualCamera>();
+        vcam.Transform.Position = world.MainCamera.Transform.Position;
+        vcam.Transform.Rotation = world.MainCamera.Transform.Rotation;
+        vcam.AddComponent<VirtualCamera>().FieldOfView = world.MainCamera.FieldOfView;
         vcam.AddComponent<CameraMove>();
         vcam.AddComponent<CameraTargetMove>().Enabled = false;
 
@@ -67,12 +60,12 @@ public static class MainSceneBuilder
         game._deviceTimeWarningButton = warningButton;
         game._appCloseModal = appClose;
         game._screenLock = screenLock;
-        game._islands = park.Islands;
-        game._unlockCamera = park.UnlockCameras;
-        game._islandEffects = park.IslandEffects;
+        game._islands = world.Islands.ToList();
+        game._unlockCamera = world.UnlockCameras.ToList();
+        game._islandEffects = world.IslandEffects.ToList();
         game._landingSpots = Enumerable.Repeat<LandingSpotController?>(null, Config.FACILITY_SIZE).ToList();
-        game._freeLandingSpots = Enumerable.Repeat<LandingSpot?>(null, Config.FACILITY_SIZE).ToList();
-        game._animalbox = new GameObject("AnimalBox");
+        game._freeLandingSpots = world.IslandFreePerches.Select(perch => (LandingSpot?)perch.AddComponent<LandingSpot>()).ToList();
+        game._animalbox = world.AnimalBox;
         game._animalUIBox = animalUiBox;
         game._facilityUnlockModal = unlock;
         game._facilityGradeupModal = gradeup;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Engine;
+using Park.Art;
 
 namespace Park;
 
@@ -13,9 +14,6 @@ public sealed partial class GameManager
     private const string StunEffectPath = "Effect/StunStarExplosion";
     private const string ConfettiEffectPath = "Effect/ShinyConfettiEasterExplosion";
 
-    /// <summary>Name of facility <paramref name="no"/>'s island object.</summary>
-    public static string IslandName(int no) => "buildings_" + no.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
-
     /// <summary>
     /// Shows island <paramref name="n"/> with the stages of its grade; with <paramref name="newFlg"/>
     /// the island rises into place under the presentation camera and the unlock window follows.
@@ -24,11 +22,7 @@ public sealed partial class GameManager
     {
         var grade = DataManager.Instance.GetFacilityGrade(n);
         var island = _islands[n];
-        for (var stage = 0; stage <= 3; stage++)
-        {
-            var shown = grade >= 10 || (grade >= 5 && stage != 3) || (stage == 1 && !newFlg) || stage == 0;
-            StageOf(island, stage).SetActive(shown);
-        }
+        GradeStages.Apply(island, grade, newFlg);
 
         island.SetActive(true);
         if (n < _freeLandingSpots.Count && _freeLandingSpots[n] is { } spot)
@@ -67,7 +61,7 @@ public sealed partial class GameManager
     /// <summary>Brings stage <paramref name="stage"/> into view; from grade 2 on, the grade-up sequence follows.</summary>
     public void ShowGrade(int n, int stage)
     {
-        var island = GameObject.Find(IslandName(n)) ?? throw new InvalidOperationException("No island " + IslandName(n) + " in the scene.");
+        var island = GameObject.Find(ParkLayout.IslandName(n)) ?? throw new InvalidOperationException("No island " + ParkLayout.IslandName(n) + " in the scene.");
         var child = StageOf(island, stage);
         if (!child.ActiveSelf)
         {
@@ -130,7 +124,7 @@ public sealed partial class GameManager
     }
 
     private static GameObject StageOf(GameObject island, int stage)
-        => island.Transform.Find("grade_" + stage)?.GameObject
+        => island.Transform.Find(GradeStages.StageName(stage))?.GameObject
            ?? throw new InvalidOperationException(island.Name + " has no stage grade_" + stage + ".");
 
     // A missing effect template is an authoring fault; the sequence goes on without it.

@@ -145,18 +145,17 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void AnUnlockCameraTakesTheViewWhileItIsActive()
+    public void TheMainCameraTakesThePoseAndLensOfTheVirtualCamera()
     {
         using var park = new MainSceneFixture();
         park.Frames(1);
-        var unlockCamera = park.Game._unlockCamera[2];
+        var vcam = Overview.GetComponent<VirtualCamera>()!;
+        vcam.FieldOfView = 42f;
+        Overview.Transform.Position = new Vector3(10f, 40f, -60f);
 
-        unlockCamera.SetActive(true);
         park.Frames(1);
-        Assert.Equal(unlockCamera.Transform.Position, Camera.Main!.Transform.Position);
 
-        unlockCamera.SetActive(false);
-        park.Frames(1);
-        Assert.Equal(Overview.Transform.Position, Camera.Main!.Transform.Position);
+        Assert.Equal(42f, Camera.Main!.FieldOfView);
+        Assert.Equal(Overview.Transform.Position, Camera.Main.Transform.Position);
     }
 }
