@@ -8,7 +8,7 @@ namespace Park;
 /// collected early by moving the clock. Each <see cref="Check"/> runs its own request and answers
 /// once, on the main thread, after hiding the loading overlay.
 /// </summary>
-public sealed class DeviceTimeChecker : Behaviour
+public sealed class DeviceTimeChecker : SceneSingleton<DeviceTimeChecker>
 {
     /// <summary>Seconds of real time a check may take; real time, so it also ends while the game is paused.</summary>
     public const float TimeOut = 3.0f;
