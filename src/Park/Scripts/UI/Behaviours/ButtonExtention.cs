@@ -41,8 +41,14 @@ public sealed class ButtonExtention : Button
         Invoke(nameof(SetSelectedTrigger), 0.05f);
     }
 
+    // A release that reaches a switched-off button is not its release.
     public override void OnPointerUp(PointerEventData e)
     {
+        if (!IsActiveAndEnabled)
+        {
+            return;
+        }
+
         base.OnPointerUp(e);
         pressingSeconds = 0f;
         isEnabledLongPress = true;

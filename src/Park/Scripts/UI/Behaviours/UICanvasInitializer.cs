@@ -10,7 +10,7 @@ public sealed class UICanvasInitializer : Behaviour
     public CanvasScaler? _scaler;
     public bool _prevPortrait;
 
-    public static bool IsPortrait() => Screen.Orientation == ScreenOrientation.Portrait;
+    public static bool IsPortrait() => Screen.IsPortrait;
 
     public void Execute()
     {
