@@ -1,21 +1,23 @@
 namespace Engine.Desktop;
 
-/// <summary>The one shader every mesh is drawn with: a directional light, ambient light and linear fog.</summary>
+/// <summary>The one shader every batch of meshes is drawn with: a directional light, ambient light and linear fog.</summary>
 internal static class LitShader
 {
     public const string Vertex = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
         out vec3 fragNormal;
         out vec3 fragPosition;
+        out vec4 fragColor;
         void main()
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            // Batched vertices arrive already placed in the world.
+            fragPosition = vertexPosition;
+            fragNormal = vertexNormal;
+            fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -24,6 +26,7 @@ internal static class LitShader
         #version 330
         in vec3 fragNormal;
         in vec3 fragPosition;
+        in vec4 fragColor;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
@@ -36,14 +39,15 @@ internal static class LitShader
         void main()
         {
             float diffuse = abs(dot(normalize(fragNormal), -normalize(lightDirection)));
-            vec3 color = colDiffuse.rgb * (ambientColor + lightColor * diffuse);
+            vec4 base = colDiffuse * fragColor;
+            vec3 color = base.rgb * (ambientColor + lightColor * diffuse);
             if (fogEnabled == 1)
             {
                 float distance = length(viewPosition - fragPosition);
                 float amount = clamp((distance - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
                 color = mix(color, fogColor, amount);
             }
-            finalColor = vec4(color, colDiffuse.a);
+            finalColor = vec4(color, base.a);
         }
         """;
 }

@@ -11,7 +11,8 @@ namespace Engine.Desktop;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private readonly MeshCache _meshes = new();
+    private readonly Dictionary<PrimitiveMesh, PrimitiveGeometry> _geometry = new();
+    private readonly MeshBatch _batch = new();
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = new(ReferenceEqualityComparer.Instance);
     private readonly Raylib_cs.Shader _shader;
     private readonly Raylib_cs.Material _material;
@@ -31,14 +32,14 @@ internal sealed class WorldRenderer : IDisposable
         _fogEnabled = Raylib.GetShaderLocation(_shader, "fogEnabled");
     }
 
-    public int LastDrawCalls { get; private set; }
+    /// <summary>Vertices drawn by the last camera, for benchmarks.</summary>
+    public int LastVertexCount { get; private set; }
 
     /// <summary>The drawn pixels of a render texture, for raw images; null before its camera first drew.</summary>
     public Texture2D? TextureOf(RenderTexture texture) => _targets.TryGetValue(texture, out var t) ? t.Texture : null;
 
     public void DrawOffscreen(Player player)
     {
-        LastDrawCalls = 0;
         ReleaseFreedTargets();
         foreach (var camera in RenderWorld.Of(player).Cameras)
         {
@@ -93,13 +94,18 @@ internal sealed class WorldRenderer : IDisposable
 
         Raylib.BeginMode3D(view);
         Rlgl.DisableBackfaceCulling();
+        _batch.Begin(_material);
         foreach (var renderer in world.Renderers)
         {
             if (renderer.Mesh is { } mesh && renderer.IsVisibleTo(camera))
             {
-                DrawRenderer(renderer, mesh);
+                var color = renderer.SharedMaterial?.Color ?? Engine.Color.White;
+                _batch.Add(GeometryOf(mesh), renderer.Transform.LocalToWorldMatrix, Convert.Color(color));
             }
         }
+
+        _batch.Flush();
+        LastVertexCount = _batch.VertexCount;
 
         foreach (var system in world.ParticleSystems)
         {
@@ -116,13 +122,15 @@ internal sealed class WorldRenderer : IDisposable
         Raylib.EndMode3D();
     }
 
-    private unsafe void DrawRenderer(Renderer renderer, PrimitiveMesh primitive)
+    private PrimitiveGeometry GeometryOf(PrimitiveMesh mesh)
     {
-        var (mesh, offset) = _meshes.Get(primitive);
-        var color = renderer.SharedMaterial?.Color ?? Engine.Color.White;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = Convert.Color(color);
-        Raylib.DrawMesh(mesh, _material, Convert.ModelMatrix(offset * renderer.Transform.LocalToWorldMatrix));
-        LastDrawCalls++;
+        if (!_geometry.TryGetValue(mesh, out var geometry))
+        {
+            geometry = PrimitiveGeometry.Build(mesh);
+            _geometry[mesh] = geometry;
+        }
+
+        return geometry;
     }
 
     private void SetLighting(Player player, RenderWorld world, Engine.Rendering.Camera camera)
@@ -179,7 +187,7 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         _targets.Clear();
-        _meshes.Dispose();
+        _batch.Dispose();
         Raylib.UnloadShader(_shader);
     }
 }

@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.Desktop;
@@ -45,17 +44,15 @@ public sealed class RaylibHost
     private int RunInWindow(Player player, Action<Player> boot, IReadOnlyList<HostStep>? script, string screenshotFolder)
     {
         using var audio = new RaylibAudioBackend();
-        using var font = DesktopFont.Load(_options.FontPath, KnownTexts);
-        using var world = new WorldRenderer();
-        using var ui = new UiRenderer(font, world);
+        using var drawer = new FrameDrawer(_options.FontPath, KnownTexts);
         var runner = script is null ? null : new ScriptRunner(script, screenshotFolder);
         try
         {
             AudioSystem.Of(player).Backend = audio;
-            UiSystem.Current.TextMeasurer = font;
+            drawer.Attach(player);
             ScreenState.Of(player).SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             boot(player);
-            return Loop(player, world, ui, audio, runner);
+            return Loop(player, drawer, audio, runner);
         }
         finally
         {
@@ -68,7 +65,7 @@ public sealed class RaylibHost
         }
     }
 
-    private int Loop(Player player, WorldRenderer world, UiRenderer ui, RaylibAudioBackend audio, ScriptRunner? runner)
+    private int Loop(Player player, FrameDrawer drawer, RaylibAudioBackend audio, ScriptRunner? runner)
     {
         var minimised = false;
         var frames = 0;
@@ -110,11 +107,7 @@ public sealed class RaylibHost
 
             player.Update(_options.FixedDelta ?? Raylib.GetFrameTime());
             audio.Tick();
-            world.DrawOffscreen(player);
-            Raylib.BeginDrawing();
-            world.DrawToScreen(player);
-            ui.Draw(player);
-            Raylib.EndDrawing();
+            drawer.Draw(player);
             runner?.AfterDraw(player);
             player.EndFrame();
             frames++;

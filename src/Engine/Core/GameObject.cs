@@ -173,8 +173,12 @@ public sealed class GameObject : EngineObject
     }
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+        => FirstComponent<T>(Transform.SelfAndDescendants(), includeInactive);
+
+    /// <summary>The first component of type T on the given objects, skipping inactive ones unless told.</summary>
+    internal static T? FirstComponent<T>(IEnumerable<GameObject> objects, bool includeInactive) where T : class
     {
-        foreach (var go in Transform.SelfAndDescendants())
+        foreach (var go in objects)
         {
             if (!includeInactive && !go.ActiveInHierarchy)
             {

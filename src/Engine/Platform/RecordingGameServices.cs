@@ -5,6 +5,7 @@ public sealed class RecordingGameServices : IGameServices
 {
     private readonly Dictionary<string, long> _scores = new(StringComparer.Ordinal);
 
+    /// <inheritdoc/>
     public void ReportScore(string board, long value) => _scores[board] = value;
 
     /// <summary>The last value reported to <paramref name="board"/>, or null when none was.</summary>

@@ -16,7 +16,9 @@ public sealed class UiSystem
         player.AddTicker(EventSystem);
     }
 
-    public static UiSystem Current => Player.Current.Service(static p => new UiSystem(p));
+    public static UiSystem Current => Of(Player.Current);
+
+    public static UiSystem Of(Player player) => player.Service(static p => new UiSystem(p));
 
     /// <summary>Measures text for wrapping and says which characters the font can show; the host puts its font's measurer here.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new EstimatingTextMeasurer();

@@ -14,6 +14,9 @@ public static partial class TextKeys
         "fever_text",
         "see_more",
         "coin_up_num",
+        // Splash buttons
+        "splash_start",
+        "splash_cadpa",
         // Opening, tutorial and help
         "tutorial_xxx",
         "ok",

@@ -14,12 +14,13 @@ public static class TextLookup
     }
 
     /// <summary>The table read from the assets folder, once per running game.</summary>
-    public static Localize Shipped => Player.Current.Service(static p => new Holder(LoadShipped(p.Settings))).Table;
+    public static Localize Shipped => Player.Current.Service(static p => new Holder(Load(p.Settings))).Table;
 
     /// <summary>The text of a key in the display language; a missing key shows as itself and logs an error.</summary>
     public static string GetString(string key) => Shipped.GetString(key);
 
-    private static Localize LoadShipped(Settings settings)
+    /// <summary>Reads the shipped table; an unreadable one gives an empty table and one error line.</summary>
+    public static Localize Load(Settings settings)
     {
         var path = Path.Combine(settings.AssetsFolder, LocalizeCsvImporter.FileName);
         try
