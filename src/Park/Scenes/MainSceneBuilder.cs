@@ -1,23 +1,96 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Park.Scenes;
 
-/// <summary>The park scene: a main camera, a light, the HUD canvas and the audio manager.</summary>
+/// <summary>Builds "MainScene": the park world, the audio manager, its cameras, the window root and the park's managers with their fields wired.</summary>
 public static class MainSceneBuilder
 {
+    /// <summary>The overview pose the park opens with.</summary>
+    public static readonly Vector3 StartCameraPosition = new(0f, 35f, -60f);
+
     public static void Build(Scene scene)
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.IsMainCamera = true;
-        camera.Transform.Position = new Vector3(0f, 10f, -10f);
-        camera.Transform.LookAt(Vector3.Zero);
+        var world = new GameObject("Park");
+        var park = PlaceholderParkWorld.Build(world.Transform);
 
+        var mainCamera = new GameObject("Main Camera");
+        mainCamera.AddComponent<Camera>().IsMainCamera = true;
+        mainCamera.AddComponent<CameraBrain>();
         var light = new GameObject("Directional Light").AddComponent<Light>();
         light.Transform.EulerAngles = new Vector3(50f, -30f, 0f);
-
-        UiParts.Canvas();
         AudioParts.AddAudioManager();
+
+        var vcam = new GameObject("MainVCamera");
+        vcam.Transform.Position = StartCameraPosition;
+        vcam.Transform.EulerAngles = new Vector3(40f, 0f, 0f);
+        vcam.AddComponent<VirtualCamera>();
+        vcam.AddComponent<CameraMove>();
+        vcam.AddComponent<CameraTargetMove>().Enabled = false;
+
+        var canvas = UiParts.Canvas().GameObject;
+        var animalUiBox = UiParts.Canvas("AnimalUIBox").GameObject;
+        animalUiBox.GetComponent<Canvas>()!.SortOrder = -1;
+        var modalRoot = Child(canvas, "Modal");
+        var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
+        var unlock = Window<FacilityUnlockModal>(modalRoot, "FacilityUnlockModal");
+        var gradeup = Window<FacilityGradeupModal>(modalRoot, "FacilityGradeupModal");
+
+        var screenShotPanel = Child(canvas, "ScreenShotPanel");
+        screenShotPanel.SetActive(false);
+        var warningButton = Child(canvas, "DeviceTimeWarningButton");
+        warningButton.AddComponent<Image>();
+        warningButton.AddComponent<Button>();
+        warningButton.SetActive(false);
+        var screenLock = Child(canvas, "ScreenLock");
+        screenLock.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0f);
+        screenLock.SetActive(false);
+        var loading = Child(canvas, "Loading");
+        loading.SetActive(false);
+        var splash = Child(canvas, "SplashPanel");
+        splash.AddComponent<Image>().Color = Color.White;
+        splash.SetActive(false);
+
+        var adManager = new GameObject("AdManager");
+        adManager.SetActive(false);
+
+        new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading;
+        new GameObject("UIManager").AddComponent<UIManager>()._screenShotPanel = screenShotPanel;
+        new GameObject("TargetManager").AddComponent<TargetManager>();
+        new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;
+
+        var game = new GameObject("GameManager").AddComponent<GameManager>();
+        game._splashPanel = splash;
+        game._adManager = adManager;
+        game._deviceTimeWarningButton = warningButton;
+        game._appCloseModal = appClose;
+        game._screenLock = screenLock;
+        game._islands = park.Islands;
+        game._unlockCamera = park.UnlockCameras;
+        game._islandEffects = park.IslandEffects;
+        game._landingSpots = Enumerable.Repeat<LandingSpotController?>(null, Config.FACILITY_SIZE).ToList();
+        game._freeLandingSpots = Enumerable.Repeat<LandingSpot?>(null, Config.FACILITY_SIZE).ToList();
+        game._animalbox = new GameObject("AnimalBox");
+        game._animalUIBox = animalUiBox;
+        game._facilityUnlockModal = unlock;
+        game._facilityGradeupModal = gradeup;
+    }
+
+    private static GameObject Child(GameObject parent, string name)
+    {
+        var go = new GameObject(name);
+        go.AddComponent<RectTransform>();
+        go.Transform.SetParent(parent.Transform, false);
+        return go;
+    }
+
+    private static T Window<T>(GameObject modalRoot, string name) where T : Modal, new()
+    {
+        var go = Child(modalRoot, name);
+        var window = go.AddComponent<T>();
+        go.SetActive(false);
+        return window;
     }
 }

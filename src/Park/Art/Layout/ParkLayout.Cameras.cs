@@ -1,0 +1,54 @@
+using System.Numerics;
+
+namespace Park.Art;
+
+/// <summary>A camera's place and its rotation as Euler angles in degrees.</summary>
+public readonly record struct CameraPose(Vector3 Position, Vector3 Euler);
+
+public static partial class ParkLayout
+{
+    /// <summary>Where the overview camera starts: south of the first islands, looking north over them and the ship.</summary>
+    public static readonly CameraPose OverviewStart = new(new Vector3(-1f, 50f, -90f), new Vector3(38f, 0f, 0f));
+
+    public const float OverviewFieldOfView = 60f;
+
+    /// <summary>Where follow mode first puts the camera relative to the animal.</summary>
+    public static readonly Vector3 FollowOffset = new(9.9f, 10.9f, -14.5f);
+
+    /// <summary>Sky colour behind everything, also the fog's colour so far islands fade into it.</summary>
+    public static readonly Engine.Color SkyColor = new(0.62f, 0.82f, 0.95f, 1f);
+
+    /// <summary>The presentation camera of facility n: in front of the island, above it, looking at its middle.</summary>
+    public static CameraPose UnlockCamera(int facility)
+    {
+        var centre = IslandPosition(facility) + new Vector3(0f, 3f, 0f);
+        var distance = 10f + (IslandRadius(facility) * 2f);
+        var position = centre + new Vector3(0f, distance * 0.55f, -distance * 0.85f);
+        return new CameraPose(position, LookEuler(position, centre));
+    }
+
+    /// <summary>The camera shown while tapping: close behind the ship, looking at its water tank.</summary>
+    public static CameraPose TapCamera => Around(ShipPosition + new Vector3(0f, 1.5f, 0f), 12f, 30f, 200f);
+
+    /// <summary>The camera shown during a fever: wider over the ship and its fish schools.</summary>
+    public static CameraPose FeverCamera => Around(ShipPosition, 26f, 40f, 200f);
+
+    /// <summary>Euler angles that turn a camera at <paramref name="from"/> to look at <paramref name="to"/>.</summary>
+    public static Vector3 LookEuler(Vector3 from, Vector3 to)
+    {
+        var d = to - from;
+        var yaw = MathF.Atan2(d.X, d.Z) * Engine.Rotations.Rad2Deg;
+        var pitch = -MathF.Atan2(d.Y, new Vector2(d.X, d.Z).Length()) * Engine.Rotations.Rad2Deg;
+        return new Vector3(pitch, yaw, 0f);
+    }
+
+    // A camera at the given distance from a point, looking down at it with the pitch, from the bearing.
+    private static CameraPose Around(Vector3 target, float distance, float pitch, float bearing)
+    {
+        var p = pitch * Engine.Rotations.Deg2Rad;
+        var b = bearing * Engine.Rotations.Deg2Rad;
+        var flat = distance * MathF.Cos(p);
+        var position = target + new Vector3(MathF.Sin(b) * flat, distance * MathF.Sin(p), MathF.Cos(b) * flat);
+        return new CameraPose(position, LookEuler(position, target));
+    }
+}

@@ -1,0 +1,138 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+
+namespace Park.Art;
+
+/// <summary>
+/// Builds the park of the main scene in the current scene: sea, sky, sun, fog, the 23 islands with
+/// their grade stages, bridges, walk targets and perches, the presentation and ship cameras, the
+/// fish-school anchors and the walkable grid. Islands start hidden; the park controller shows the
+/// owned ones with their grade stages.
+/// </summary>
+public static class ParkWorld
+{
+    private static readonly Color Sea = Palette.Rgb(64, 156, 214);
+    private static readonly Color FeverSea = Palette.Rgb(250, 190, 70);
+    private static readonly Color RockGrey = Palette.Rgb(140, 140, 135);
+
+    public static ParkWorldObjects Build()
+    {
+        ParkLayers.Define();
+        var s = new Shapes(new Palette());
+        var root = new GameObject("Park").Transform;
+        ApplyAtmosphere(RenderSettingsState.Of(Player.Current));
+
+        var water = s.Part(root, "Water", PrimitiveMesh.Plane(600f, 600f), Sea, new Vector3(0f, ParkLayout.WaterLevel, 0f)).GameObject;
+        water.Layer = LayerMask.NameToLayer("Water");
+        var fever = s.Part(root, "WaterFever", PrimitiveMesh.Plane(600f, 600f), FeverSea, new Vector3(0f, ParkLayout.WaterLevel, 0f)).GameObject;
+        fever.Layer = water.Layer;
+        fever.SetActive(false);
+        var rock = Shapes.Group(root, "SeaRock", ParkLayout.SeaRockPosition);
+        s.Part(rock, "Rock", PrimitiveMesh.Cone(2.2f, 4.6f), RockGrey, new Vector3(0f, 1.6f, 0f));
+
+        var sun = Shapes.Group(root, "Directional Light", new Vector3(0f, 60f, 0f), new Vector3(50f, -30f, 0f)).GameObject.AddComponent<Light>();
+        sun.Color = new Color(1f, 0.96f, 0.88f);
+        sun.Intensity = 1.1f;
+
+        var islandsRoot = Shapes.Group(root, "Islands", Vector3.Zero);
+        var islands = new GameObject[ParkLayout.IslandCount];
+        for (var n = 0; n < islands.Length; n++)
+        {
+            islands[n] = IslandBuilder.Build(s, islandsRoot, n);
+            Bridges.Build(s, islands[n], n);
+            islands[n].SetActive(false);
+        }
+
+        var (freeSpots, islandPerches) = BuildFreeLandingSpots(root);
+        var cameras = Shapes.Group(root, "Cameras", Vector3.Zero);
+        var unlock = Enumerable.Range(0, ParkLayout.IslandCount)
+            .Select(n => PresentationCamera(cameras, "UnlockCamera_" + n.ToString("00", System.Globalization.CultureInfo.InvariantCulture), ParkLayout.UnlockCamera(n)))
+            .ToArray();
+        var schools = Enumerable.Range(0, 5)
+            .Select(k => Shapes.Group(root, "FishSchool_" + k.ToString(System.Globalization.CultureInfo.InvariantCulture), ParkLayout.FishSchoolPosition(k)).GameObject)
+            .ToArray();
+
+        var graph = new GridGraph
+        {
+            Center = new Vector3(-3f, ParkLayout.GroundHeight, 18f), Width = 150, Depth = 140, NodeSize = 1f,
+            GroundMask = ParkLayers.GroundMask, ObstacleMask = ParkLayers.BuildingMask,
+        };
+        Navigation.ActiveGraph = graph;
+
+        return new ParkWorldObjects
+        {
+            Root = root.GameObject,
+            Water = water,
+            WaterFever = fever,
+            Sun = sun,
+            MainCamera = MainCamera(cameras),
+            TapCamera = PresentationCamera(cameras, "TapCamera", ParkLayout.TapCamera),
+            FeverCamera = PresentationCamera(cameras, "FeverCamera", ParkLayout.FeverCamera),
+            Islands = islands,
+            UnlockCameras = unlock,
+            IslandEffects = Enumerable.Range(0, ParkLayout.IslandCount).Select(ParkLayout.IslandEffectPosition).ToArray(),
+            FreeTargetGroups = islands.Select(i => i.Transform.Find(IslandBuilder.FreeTargets)!.GameObject).ToArray(),
+            StaffPaths = islands.Select(i => i.Transform.Find(IslandBuilder.StaffPath)!.GameObject).ToArray(),
+            StaffLandingSpots = islands.Select(i => i.Transform.Find(IslandBuilder.LandingSpots)!.GameObject).ToArray(),
+            FreeLandingSpots = freeSpots,
+            IslandFreePerches = islandPerches,
+            FishSchools = schools,
+            AnimalBox = Shapes.Group(root, "AnimalBox", Vector3.Zero).GameObject,
+            Graph = graph,
+        };
+    }
+
+    /// <summary>Sky-coloured fog so the far islands fade out, and a soft ambient light.</summary>
+    public static void ApplyAtmosphere(RenderSettingsState settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        settings.Fog = true;
+        settings.FogColor = ParkLayout.SkyColor;
+        settings.FogStart = 90f;
+        settings.FogEnd = 260f;
+        settings.AmbientLight = new Color(0.55f, 0.58f, 0.65f);
+    }
+
+    private static (GameObject Group, GameObject[] IslandPerches) BuildFreeLandingSpots(Transform root)
+    {
+        var group = Shapes.Group(root, "FreeLandingSpots", Vector3.Zero);
+        for (var k = 0; k < ParkLayout.FreeLandingSpotPositions.Count; k++)
+        {
+            Shapes.Group(group, "perch_" + k.ToString(System.Globalization.CultureInfo.InvariantCulture), ParkLayout.FreeLandingSpotPositions[k]);
+        }
+
+        var perches = new GameObject[ParkLayout.IslandCount];
+        for (var n = 0; n < perches.Length; n++)
+        {
+            perches[n] = Shapes.Group(group, "perch_" + ParkLayout.IslandName(n), ParkLayout.FreePerchPosition(n)).GameObject;
+            perches[n].SetActive(false);
+        }
+
+        return (group.GameObject, perches);
+    }
+
+    private static Camera MainCamera(Transform parent)
+    {
+        var t = Shapes.Group(parent, "Main Camera", ParkLayout.OverviewStart.Position, ParkLayout.OverviewStart.Euler);
+        var camera = t.GameObject.AddComponent<Camera>();
+        camera.IsMainCamera = true;
+        camera.FieldOfView = ParkLayout.OverviewFieldOfView;
+        camera.BackgroundColor = ParkLayout.SkyColor;
+        camera.FarClipPlane = 400f;
+        return camera;
+    }
+
+    // A camera drawn over the main one while its object is shown.
+    private static GameObject PresentationCamera(Transform parent, string name, CameraPose pose)
+    {
+        var t = Shapes.Group(parent, name, pose.Position, pose.Euler);
+        t.GameObject.SetActive(false);
+        var camera = t.GameObject.AddComponent<Camera>();
+        camera.Depth = 1f;
+        camera.FieldOfView = ParkLayout.OverviewFieldOfView;
+        camera.BackgroundColor = ParkLayout.SkyColor;
+        camera.FarClipPlane = 400f;
+        return t.GameObject;
+    }
+}

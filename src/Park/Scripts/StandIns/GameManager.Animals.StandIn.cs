@@ -1,0 +1,15 @@
+using Engine;
+
+namespace Park;
+
+// Stand-in for spawning animals: records what the park asked for.
+public sealed partial class GameManager
+{
+    public List<(int Type, int FacilityNo)> DeployedAnimals { get; } = new();
+
+    public void DeployAnimal(int type, int facilityNo)
+    {
+        DeployedAnimals.Add((type, facilityNo));
+        Log.Debug("[GameManager] DeployAnimal " + type + " " + facilityNo);
+    }
+}

@@ -1,0 +1,23 @@
+using Engine;
+
+namespace Park.Tests.Art;
+
+/// <summary>A headless player for the art tests, with the park's resources registered.</summary>
+internal static class ArtPlayer
+{
+    public const float Frame = 1f / 60f;
+
+    public static Player Create()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "park-art-tests", Guid.NewGuid().ToString("N"));
+        var player = new Player(new PlayerOptions
+        {
+            Settings = new Settings().With("dataFolder", folder),
+            Clock = new ManualClock(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
+            Random = new SeededRandom(1),
+            RethrowExceptions = true,
+        });
+        Park.Art.ParkResources.Register(player.Resources);
+        return player;
+    }
+}
