@@ -12,6 +12,11 @@ public static class HudBuilder
 
     public static UIManager Build(Transform canvas)
     {
+        if (!Player.Current.Resources.Contains("UiPrefab/CoinImage"))
+        {
+            HudIcons.Register(Player.Current.Resources);
+        }
+
         var root = Box("UICanvas", canvas, Vector2.Zero, new Vector2(720, 1280), null);
         root.GameObject.SetActive(false);
         var ui = root.GameObject.AddComponent<UIManager>();
