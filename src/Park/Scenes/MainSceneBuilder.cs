@@ -50,7 +50,7 @@ public static class MainSceneBuilder
         adManager.SetActive(false);
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading;
-        new GameObject("UIManager").AddComponent<UIManager>()._screenShotPanel = screenShotPanel;
+        HudBuilder.Build(canvas.Transform)._screenShotPanel = screenShotPanel;
         new GameObject("TargetManager").AddComponent<TargetManager>();
         new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;
 

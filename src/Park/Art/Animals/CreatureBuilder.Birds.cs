@@ -13,20 +13,20 @@ internal sealed partial class CreatureBuilder
         var leg = flyer ? 0.1f : 0.22f * a.Legs;
         const float bodyR = 0.22f;
         var bodyY = leg + (bodyR * 0.8f);
-        Mesh("Body", PrimitiveMesh.Sphere(bodyR), a.Main, new Vector3(0f, bodyY, 0f), "Root", default, new Vector3(0.9f, 0.85f, 1.3f));
-        Bit("Breast", PrimitiveMesh.Sphere(bodyR * 0.8f), a.Accent, new Vector3(0f, bodyY - 0.04f, 0.08f), "Root", default, new Vector3(0.85f, 0.85f, 1f));
+        Mesh("Body", PrimitiveMesh.Sphere(bodyR), a.Main, new Vector3(0f, bodyY, 0f), Top, default, new Vector3(0.9f, 0.85f, 1.3f));
+        Bit("Breast", PrimitiveMesh.Sphere(bodyR * 0.8f), a.Accent, new Vector3(0f, bodyY - 0.04f, 0.08f), Top, default, new Vector3(0.85f, 0.85f, 1f));
         var neck = a.Has(Features.LongNeck) ? 0.2f + (0.12f * a.Legs) : 0f;
         if (neck > 0f)
         {
             Bit("Neck", PrimitiveMesh.Cylinder(0.05f, neck + 0.1f), a.Has(Features.AccentHead) ? a.Accent : a.Main,
-                new Vector3(0f, bodyY + (bodyR * 0.6f) + (neck * 0.5f), bodyR * 0.9f), "Root", new Vector3(10f, 0f, 0f));
+                new Vector3(0f, bodyY + (bodyR * 0.6f) + (neck * 0.5f), bodyR * 0.9f), Top, new Vector3(10f, 0f, 0f));
         }
 
         var head = new Vector3(0f, bodyY + (bodyR * 0.75f) + neck, bodyR * (neck > 0f ? 1f : 0.95f));
         BirdHead(head, 0.13f);
         if (flyer)
         {
-            Pair("Wing", new Vector3(bodyR * 0.8f, bodyY + 0.05f, 0f), "Root", (joint, side) =>
+            Pair("Wing", new Vector3(bodyR * 0.8f, bodyY + 0.05f, 0f), Top, (joint, side) =>
             {
                 var membrane = a.Ears != EarStyle.None ? a.Accent : a.Main;
                 Bit("Wing Blade", PrimitiveMesh.Box(0.55f, 0.03f, 0.26f), membrane, new Vector3(side * 0.28f, 0f, 0f), joint);
@@ -35,7 +35,7 @@ internal sealed partial class CreatureBuilder
         }
         else
         {
-            Pair("Wing", new Vector3(bodyR * 0.85f, bodyY + 0.03f, 0f), "Root", (joint, side) =>
+            Pair("Wing", new Vector3(bodyR * 0.85f, bodyY + 0.03f, 0f), Top, (joint, side) =>
                 Bit("Wing Fold", PrimitiveMesh.Sphere(0.16f), a.Main, new Vector3(side * 0.02f, 0f, -0.03f), joint, default, new Vector3(0.25f, 0.7f, 1.3f)));
         }
 
@@ -50,19 +50,19 @@ internal sealed partial class CreatureBuilder
         const float leg = 0.08f;
         const float bodyR = 0.2f;
         var bodyY = leg + 0.3f;
-        Mesh("Body", PrimitiveMesh.Capsule(bodyR, 0.6f), a.Main, new Vector3(0f, bodyY, 0f), "Root");
-        Bit("Front", PrimitiveMesh.Sphere(bodyR * 0.85f), a.Accent, new Vector3(0f, bodyY - 0.05f, bodyR * 0.3f), "Root", default, new Vector3(0.9f, 1.4f, 0.8f));
+        Mesh("Body", PrimitiveMesh.Capsule(bodyR, 0.6f), a.Main, new Vector3(0f, bodyY, 0f), Top);
+        Bit("Front", PrimitiveMesh.Sphere(bodyR * 0.85f), a.Accent, new Vector3(0f, bodyY - 0.05f, bodyR * 0.3f), Top, default, new Vector3(0.9f, 1.4f, 0.8f));
         if (a.Has(Features.Spots))
         {
             for (var i = 0; i < 4; i++)
             {
-                Bit("Speck", PrimitiveMesh.Sphere(0.03f), Black, new Vector3((i - 1.5f) * 0.08f, bodyY + ((i % 2) * 0.1f), bodyR * 0.95f), "Root");
+                Bit("Speck", PrimitiveMesh.Sphere(0.03f), Black, new Vector3((i - 1.5f) * 0.08f, bodyY + ((i % 2) * 0.1f), bodyR * 0.95f), Top);
             }
         }
 
         var head = new Vector3(0f, bodyY + 0.36f, 0.02f);
         BirdHead(head, 0.16f);
-        Pair("Wing", new Vector3(bodyR * 0.95f, bodyY + 0.08f, 0f), "Root", (joint, side) =>
+        Pair("Wing", new Vector3(bodyR * 0.95f, bodyY + 0.08f, 0f), Top, (joint, side) =>
             Bit("Flipper", PrimitiveMesh.Sphere(0.15f), a.Main, new Vector3(side * 0.02f, -0.1f, 0f), joint, new Vector3(0f, 0f, side * 10f), new Vector3(0.22f, 1.1f, 0.6f)));
         BirdLegs(leg);
         Shape = new Silhouette(new Vector3(0f, bodyY, 0f), bodyR, 0.6f, true, head, 0.16f);
@@ -71,7 +71,7 @@ internal sealed partial class CreatureBuilder
     private void BirdHead(Vector3 at, float r)
     {
         var a = _art;
-        _b.Group("Head", at, "Root");
+        _b.Group("Head", at, Top);
         Mesh("Skull", PrimitiveMesh.Sphere(r), a.Has(Features.AccentHead) ? a.Accent : a.Main, Vector3.Zero, "Head");
         Eyes(r * 0.6f, r * 0.3f, r * 0.7f, r * 0.2f);
         if (a.Plan == BodyPlan.UprightBird && a.Ears != EarStyle.None || a.Name.Contains("Owl", StringComparison.Ordinal))
@@ -123,7 +123,7 @@ internal sealed partial class CreatureBuilder
 
     private void BirdLegs(float leg)
     {
-        Pair("Leg", new Vector3(0.08f, leg, 0f), "Root", (joint, _) =>
+        Pair("Leg", new Vector3(0.08f, leg, 0f), Top, (joint, _) =>
         {
             Bit("Shank", PrimitiveMesh.Cylinder(0.022f, leg), _art.Detail, new Vector3(0f, -leg * 0.5f, 0f), joint);
             Bit("Foot", PrimitiveMesh.Box(0.08f, 0.02f, 0.11f), _art.Detail, new Vector3(0f, -leg + 0.01f, 0.03f), joint);

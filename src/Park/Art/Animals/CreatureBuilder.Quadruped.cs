@@ -13,9 +13,9 @@ internal sealed partial class CreatureBuilder
         var bodyLen = 0.7f * a.Length;
         var bodyY = leg + (bodyR * 0.75f);
         var hopper = a.Has(Features.Hopper);
-        Mesh("Body", PrimitiveMesh.Capsule(bodyR, bodyLen + (bodyR * 2f)), a.Main, new Vector3(0f, bodyY, 0f), "Root",
+        Mesh("Body", PrimitiveMesh.Capsule(bodyR, bodyLen + (bodyR * 2f)), a.Main, new Vector3(0f, bodyY, 0f), Top,
             new Vector3(hopper ? 70f : 90f, 0f, 0f));
-        Bit("Belly", PrimitiveMesh.Sphere(bodyR * 0.85f), a.Accent, new Vector3(0f, bodyY - (bodyR * 0.35f), 0f), "Root", default,
+        Bit("Belly", PrimitiveMesh.Sphere(bodyR * 0.85f), a.Accent, new Vector3(0f, bodyY - (bodyR * 0.35f), 0f), Top, default,
             new Vector3(0.9f, 0.6f, 1.2f + bodyLen));
         QuadrupedCoat(bodyY, bodyR, bodyLen);
 
@@ -24,11 +24,11 @@ internal sealed partial class CreatureBuilder
         if (a.Has(Features.LongNeck))
         {
             Bit("Neck", PrimitiveMesh.Cylinder(bodyR * 0.42f, neck + 0.15f), a.Main, new Vector3(0f, bodyY + (bodyR * 0.4f) + (neck * 0.5f), (bodyLen * 0.5f) + (bodyR * 0.45f)),
-                "Root", new Vector3(20f, 0f, 0f));
+                Top, new Vector3(20f, 0f, 0f));
             if (a.Has(Features.Mane))
             {
                 Bit("Mane", PrimitiveMesh.Box(0.06f, neck + 0.1f, 0.12f), a.Accent, new Vector3(0f, bodyY + (bodyR * 0.6f) + (neck * 0.5f), (bodyLen * 0.5f) + (bodyR * 0.15f)),
-                    "Root", new Vector3(20f, 0f, 0f));
+                    Top, new Vector3(20f, 0f, 0f));
             }
         }
 
@@ -45,7 +45,7 @@ internal sealed partial class CreatureBuilder
 
     private void QuadrupedLeg(string joint, Vector3 hip, float length)
     {
-        _b.Group(joint, hip, "Root");
+        _b.Group(joint, hip, Top);
         var r = 0.05f + (0.012f * _art.Size);
         Bit("Leg", PrimitiveMesh.Cylinder(r, length), _art.Main, new Vector3(0f, -length * 0.5f, 0f), joint);
         Bit("Paw", PrimitiveMesh.Sphere(r * 1.15f), _art.Detail, new Vector3(0f, -length + (r * 0.5f), r * 0.3f), joint, default, new Vector3(1f, 0.6f, 1.2f));
@@ -58,7 +58,7 @@ internal sealed partial class CreatureBuilder
         {
             for (var i = -1; i <= 1; i++)
             {
-                Bit("Stripe", PrimitiveMesh.Cylinder(bodyR * 1.03f, 0.06f), Marking(), new Vector3(0f, bodyY, i * bodyLen * 0.3f), "Root", new Vector3(90f, 0f, 0f));
+                Bit("Stripe", PrimitiveMesh.Cylinder(bodyR * 1.03f, 0.06f), Marking(), new Vector3(0f, bodyY, i * bodyLen * 0.3f), Top, new Vector3(90f, 0f, 0f));
             }
         }
 
@@ -67,7 +67,7 @@ internal sealed partial class CreatureBuilder
             for (var i = 0; i < 4; i++)
             {
                 var side = i % 2 == 0 ? -1f : 1f;
-                Bit("Spot", PrimitiveMesh.Sphere(0.08f), Marking(), new Vector3(side * bodyR * 0.75f, bodyY + (bodyR * 0.5f), (i - 1.5f) * bodyLen * 0.3f), "Root", default,
+                Bit("Spot", PrimitiveMesh.Sphere(0.08f), Marking(), new Vector3(side * bodyR * 0.75f, bodyY + (bodyR * 0.5f), (i - 1.5f) * bodyLen * 0.3f), Top, default,
                     new Vector3(0.6f, 0.6f, 1f));
             }
         }
@@ -76,7 +76,7 @@ internal sealed partial class CreatureBuilder
         {
             for (var i = -1; i <= 1; i++)
             {
-                Bit("Fleece", PrimitiveMesh.Sphere(bodyR * 1.15f), a.Main, new Vector3(0f, bodyY + 0.04f, i * bodyLen * 0.4f), "Root");
+                Bit("Fleece", PrimitiveMesh.Sphere(bodyR * 1.15f), a.Main, new Vector3(0f, bodyY + 0.04f, i * bodyLen * 0.4f), Top);
             }
         }
 
@@ -85,14 +85,14 @@ internal sealed partial class CreatureBuilder
             for (var i = 0; i < 5; i++)
             {
                 var angle = (-60f + (i * 30f)) * Engine.Rotations.Deg2Rad;
-                Bit("Spike", PrimitiveMesh.Cone(0.07f, 0.22f), Marking(), new Vector3(MathF.Sin(angle) * bodyR, bodyY + (MathF.Cos(angle) * bodyR), 0f), "Root",
+                Bit("Spike", PrimitiveMesh.Cone(0.07f, 0.22f), Marking(), new Vector3(MathF.Sin(angle) * bodyR, bodyY + (MathF.Cos(angle) * bodyR), 0f), Top,
                     new Vector3(-20f, 0f, -angle * Engine.Rotations.Rad2Deg));
             }
         }
 
         if (a.Has(Features.Hump))
         {
-            Bit("Hump", PrimitiveMesh.Sphere(bodyR * 0.8f), a.Main, new Vector3(0f, bodyY + (bodyR * 0.8f), 0f), "Root");
+            Bit("Hump", PrimitiveMesh.Sphere(bodyR * 0.8f), a.Main, new Vector3(0f, bodyY + (bodyR * 0.8f), 0f), Top);
         }
     }
 
@@ -100,7 +100,7 @@ internal sealed partial class CreatureBuilder
     {
         var a = _art;
         const float r = 0.2f;
-        _b.Group("Head", at, "Root");
+        _b.Group("Head", at, Top);
         Mesh("Skull", PrimitiveMesh.Sphere(r), a.Main, Vector3.Zero, "Head");
         var snout = a.Has(Features.Snout);
         Bit("Muzzle", PrimitiveMesh.Sphere(r * 0.55f), snout ? a.Detail : a.Accent, new Vector3(0f, -r * 0.3f, r * 0.85f), "Head", default,
@@ -163,7 +163,7 @@ internal sealed partial class CreatureBuilder
             return;
         }
 
-        _b.Group("Tail", at, "Root", new Vector3(-90f + (a.Tail == TailStyle.Long ? 8f : lift), 0f, 0f));
+        _b.Group("Tail", at, Top, new Vector3(-90f + (a.Tail == TailStyle.Long ? 8f : lift), 0f, 0f));
         switch (a.Tail)
         {
             case TailStyle.Thin:

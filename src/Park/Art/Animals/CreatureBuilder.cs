@@ -6,8 +6,9 @@ namespace Park.Art;
 
 /// <summary>
 /// Builds the finest detail level of a species from primitives, in units before the species' size,
-/// facing +z. Joints the animator moves are empty groups ("Root", "Root/Head", "Root/LegFL",
-/// "Root/WingL", "Root/Tail", "Root/Head/EarL"), so a turn swings the part about its joint.
+/// facing +z. Meshes hang directly under the level's object, which whole-body motions move; the
+/// joints the animator turns are empty groups ("Head", "LegFL", "WingL", "Tail", "Head/EarL"), so a
+/// turn swings the part about its joint.
 /// </summary>
 internal sealed partial class CreatureBuilder
 {
@@ -22,8 +23,10 @@ internal sealed partial class CreatureBuilder
         _art = art;
         _palette = palette;
         _b = new ModelBuilder(name);
-        _b.Group("Root", Vector3.Zero);
     }
+
+    /// <summary>The detail level's own object, which the whole-body motions move.</summary>
+    private string Top => _b.Root.Name;
 
     /// <summary>Where the body and head ended up, for the coarser levels and the overlay point.</summary>
     public Silhouette Shape { get; private set; }

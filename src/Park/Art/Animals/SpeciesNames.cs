@@ -4,7 +4,7 @@ namespace Park.Art;
 /// The species' model names and the flying species, as the master tables give them, kept here
 /// until the art reads them from the master tables themselves.
 /// </summary>
-internal static class SpeciesNames
+public static class SpeciesNames
 {
     /// <summary>Species that live in the park as flocks rather than walkers.</summary>
     public static readonly int[] Flying = [33, 60, 61, 62, 64, 66, 67, 68, 69, 78, 79];

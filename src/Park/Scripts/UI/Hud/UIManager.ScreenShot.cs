@@ -2,10 +2,10 @@ using Engine;
 
 namespace Park;
 
-/// <summary>Stand-in for the HUD: only the screenshot-mode question.</summary>
-public sealed class UIManager : SceneSingleton<UIManager>
+public sealed partial class UIManager
 {
     public GameObject? _screenShotPanel;
 
+    /// <summary>Whether the screenshot panel is up.</summary>
     public bool IsScreenShotMode() => _screenShotPanel is not null && _screenShotPanel.ActiveSelf;
 }

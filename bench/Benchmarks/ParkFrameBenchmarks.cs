@@ -1,0 +1,54 @@
+using BenchmarkDotNet.Attributes;
+using Engine;
+using Engine.Rendering;
+using Park.Art;
+
+namespace Benchmarks;
+
+/// <summary>One headless frame of the full park: all 23 islands at top grade and all 80 species placed and animating.</summary>
+[MemoryDiagnoser]
+public class ParkFrameBenchmarks
+{
+    private Player _player = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _player = new Player(new PlayerOptions
+        {
+            Settings = new Settings().With("dataFolder", Path.Combine(Path.GetTempPath(), "park-bench", Guid.NewGuid().ToString("N"))),
+            Clock = new ManualClock(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
+            Random = new SeededRandom(1),
+        });
+        ParkResources.Register(_player.Resources);
+        var world = ParkWorld.Build();
+        foreach (var island in world.Islands)
+        {
+            GradeStages.Apply(island, 50, newIsland: false);
+            island.SetActive(true);
+        }
+
+        world.Graph.Scan();
+        for (var n = 0; n < SpeciesNames.ANIMAL_MODEL_NAME.Length; n++)
+        {
+            var name = SpeciesNames.ANIMAL_MODEL_NAME[n];
+            var targets = world.FreeTargetGroups[n % world.FreeTargetGroups.Count].Transform;
+            var at = targets.GetChild(n / world.FreeTargetGroups.Count % targets.ChildCount).Position;
+            var animal = EngineObject.Instantiate(_player.Resources.Load<GameObject>("Animals/" + name)!, world.AnimalBox.Transform);
+            animal.Transform.Position = at;
+            AnimalModels.AnimatorOf(animal, name)!.Play(n % 2 == 0 ? "Walk" : "Idle C");
+        }
+
+        _player.Step(1f / 60f);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _player.Dispose();
+
+    [Benchmark]
+    public int Frame()
+    {
+        _player.Step(1f / 60f);
+        return RenderWorld.Of(_player).Renderers.Count;
+    }
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Park;
+
+/// <summary>Scales a canvas to 720 x 1280 in portrait and 1280 x 720 otherwise, keeping the whole reference area visible.</summary>
+public sealed class UICanvasInitializer : Behaviour
+{
+    public CanvasScaler? _scaler;
+    public bool _prevPortrait;
+
+    public static bool IsPortrait() => Screen.IsPortrait;
+
+    public void Execute()
+    {
+        _scaler ??= GetComponent<CanvasScaler>();
+        if (_scaler is null)
+        {
+            return;
+        }
+
+        _scaler.UiScaleMode = UiScaleMode.ScaleWithScreenSize;
+        _scaler.ScreenMatchMode = ScreenMatchMode.Expand;
+        _scaler.ReferenceResolution = IsPortrait() ? new Vector2(720, 1280) : new Vector2(1280, 720);
+    }
+
+    protected override void OnEnable() => Execute();
+
+    protected override void Update()
+    {
+        var portrait = IsPortrait();
+        if (portrait != _prevPortrait)
+        {
+            _prevPortrait = portrait;
+            Execute();
+        }
+    }
+}

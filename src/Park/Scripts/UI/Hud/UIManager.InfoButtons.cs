@@ -1,0 +1,122 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Tweening;
+using Engine.UI;
+
+namespace Park;
+
+public sealed partial class UIManager
+{
+    /// <summary>The once-a-second poll: mission and achievement badges, and offers sliding onto the side stack.</summary>
+    public void ShowInfoButton()
+    {
+        if (_feverButton is null || !_feverButton.ActiveSelf)
+        {
+            return;
+        }
+
+        var data = Data;
+        _dailyMissionBadge?.SetActive(Enumerable.Range(0, 8).Any(data.CanReceiveDailyMission));
+        _achievementBadge?.SetActive(Enumerable.Range(0, data.GetAchievementSize()).Any(data.CanReceiveAchievement)
+            || Enumerable.Range(0, data.GetSecretAchievementSize()).Any(data.CanReceiveSecretAchievement));
+
+        var now = DataManager.UnixNow();
+        Offer(_adButton, () => _randomMovieBonusStartTime < now && ParkLinks.IsVideoLoaded());
+        Offer(_discoverButton, () => data.DiscoverAnimalNo() >= 0);
+        Offer(_lvupRewardButton, data.CanReceiveLvupReward);
+        Offer(_friendShipRewardButton, () => data.CanReceiveFriendshipReward() >= 0);
+        Offer(_presentButton, () => _randomBonusStartTime < now);
+        Offer(_animalMailButton, () => data._currentMail >= 0);
+        Offer(_loginBonusButton, data.CanReceiveLoginBonus);
+        Offer(_timeButton, () =>
+        {
+            if (data.GetLeaveTime() <= 60)
+            {
+                return false;
+            }
+
+            data._cachedLeaveTime = data.GetLeaveTime();
+            return true;
+        });
+        Offer(_reviewButton, () => !data._reviewFlg && data.GetTotalFacilityLv() > 99);
+
+        var delay = 0f;
+        for (var i = 0; i < _infoButtons.Count; i++)
+        {
+            var button = _infoButtons[i];
+            if (button.ActiveSelf || button.Transform is not RectTransform rect)
+            {
+                continue;
+            }
+
+            button.SetActive(true);
+            rect.AnchoredPosition = new Vector2(50, -1500 - (80 * i));
+            Tweens.Sequence()
+                .AppendInterval(delay)
+                .Append(rect.AnchoredMoveTo(new Vector2(50, -320 - (80 * i)), 1f).SetEase(Ease.OutBack))
+                .OnComplete(() => ParkLinks.PlaySe("present_letter_move", -1));
+            delay += 0.1f;
+        }
+
+        if (delay > 0f)
+        {
+            Invoke(nameof(MailPos), delay + 1f);
+        }
+    }
+
+    /// <summary>Moves every side button to its slot.</summary>
+    public void MailPos()
+    {
+        for (var i = 0; i < _infoButtons.Count; i++)
+        {
+            if (_infoButtons[i].Transform is not RectTransform rect)
+            {
+                continue;
+            }
+
+            var slot = -320 - (80 * i);
+            Log.Debug("pos " + rect.AnchoredPosition.Y.ToString(CultureInfo.InvariantCulture) + " " + slot.ToString(CultureInfo.InvariantCulture));
+            rect.AnchoredMoveTo(new Vector2(50, slot), 0.1f);
+        }
+    }
+
+    /// <summary>Takes a side button off the stack, parks it off screen and closes the gap.</summary>
+    public void DeleteInfoButton(GameObject? button)
+    {
+        if (button is null)
+        {
+            return;
+        }
+
+        _infoButtons.Remove(button);
+        button.SetActive(false);
+        if (button.Transform is RectTransform rect)
+        {
+            Tweens.Kill(rect);
+            rect.AnchoredPosition = new Vector2(50, -1500);
+        }
+
+        MailPos();
+    }
+
+    public void ResetRandomMovieBonus()
+    {
+        _randomMovieBonusStartTime = DataManager.UnixNow() + GameRandom.Range(180, 600);
+        DeleteInfoButton(_adButton);
+    }
+
+    public void ResetRandomBonus()
+    {
+        _randomBonusStartTime = DataManager.UnixNow() + GameRandom.Range(60, 180);
+        DeleteInfoButton(_presentButton);
+    }
+
+    private void Offer(GameObject? button, Func<bool> condition)
+    {
+        if (button is not null && !button.ActiveSelf && condition())
+        {
+            _infoButtons.Add(button);
+        }
+    }
+}

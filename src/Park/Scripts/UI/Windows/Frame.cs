@@ -1,0 +1,11 @@
+using Engine.UI;
+
+namespace Park;
+
+/// <summary>A window's frame: the panel that pops in and shrinks out, and its close button. Either may be absent.</summary>
+public struct Frame
+{
+    public Image? _frame;
+
+    public CloseButton? _closeButton;
+}

@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Park;
+
+/// <summary>The close button of the shop windows: registers like any close button but stays where the layout put it.</summary>
+public class ShopCloseButton : CloseButton
+{
+    public override void AddModal(GameObject window) => Register(window);
+}
