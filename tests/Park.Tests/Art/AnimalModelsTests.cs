@@ -81,7 +81,7 @@ public sealed class AnimalModelsTests
     }
 
     [Fact]
-    public void A_placed_animal_walks_its_legs_and_jumps_back_to_the_ground()
+    public void A_placed_animal_shows_its_finest_level_walks_its_legs_and_jumps_back_to_the_ground()
     {
         using var player = ArtPlayer.Create();
         var cat = EngineObject.Instantiate(Resources.Load<GameObject>("Animals/Cat")!);
@@ -89,6 +89,8 @@ public sealed class AnimalModelsTests
         var leg = cat.Transform.Find("Cat_LOD0/LegFL")!;
         var body = cat.Transform.Find("Cat_LOD0")!;
         var rest = leg.LocalRotation;
+        Assert.All(cat.Transform.Find("Cat_LOD1")!.GameObject.GetComponentsInChildren<Renderer>(), r => Assert.True(r.HiddenByLod));
+        Assert.All(cat.Transform.Find("Cat_LOD0")!.GameObject.GetComponentsInChildren<Renderer>(), r => Assert.False(r.HiddenByLod));
 
         animator.Play("Walk");
         player.StepFrames(7, ArtPlayer.Frame);
