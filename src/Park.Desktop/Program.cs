@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Desktop;
 
 namespace Park.Desktop;
 
@@ -6,8 +7,36 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        using var player = new Player(new PlayerOptions { Settings = Settings.Load() });
-        Log.Info($"Pelorin Isles: data in {player.Settings.DataFolder}");
-        return 0;
+        CommandLine options;
+        try
+        {
+            options = CommandLine.Parse(args);
+        }
+        catch (Exception e) when (e is ArgumentException or FormatException or IndexOutOfRangeException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 64;
+        }
+
+        var settings = Settings.Load();
+        if (options.DataFolder is not null)
+        {
+            settings = settings.With("dataFolder", options.DataFolder);
+        }
+
+        var script = options.ScriptPath is null ? null : HostScript.Parse(File.ReadAllText(options.ScriptPath));
+        using var player = new Player(new PlayerOptions { Settings = settings });
+        var host = new RaylibHost(new HostOptions
+        {
+            Width = options.Width,
+            Height = options.Height,
+            MaxFrames = options.MaxFrames,
+            FixedDelta = script is null ? null : 1f / 60f,
+            FontPath = settings.Find("fontPath"),
+        })
+        {
+            KnownTexts = ParkGame.KnownTexts(settings),
+        };
+        return host.Run(player, ParkGame.Boot, script, options.ScreenshotFolder);
     }
 }

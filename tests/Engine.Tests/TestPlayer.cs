@@ -15,6 +15,7 @@ internal static class TestPlayer
             Settings = new Settings().With("dataFolder", folder),
             Clock = clock ?? new ManualClock(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
             Random = new SeededRandom(1),
+            CosmeticRandom = new SeededRandom(2),
             Http = http,
             RethrowExceptions = true,
         });

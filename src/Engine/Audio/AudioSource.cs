@@ -5,7 +5,7 @@ namespace Engine.Audio;
 /// (unscaled) frame time times the pitch, so a pitch of 0 holds every sound where it is; a clip that
 /// does not loop stops at its end. Volume goes through the output mixer group's gain.
 /// </summary>
-public sealed partial class AudioSource : Behaviour
+public sealed partial class AudioSource : Behaviour, IHasPitch
 {
     private List<AudioVoice> _oneShots = new();
     private AudioVoice? _main;

@@ -17,6 +17,7 @@ public abstract class Behaviour : Component
     internal bool StartQueued;
     internal bool Running; // OnEnable has run and OnDisable has not.
     internal bool ListedForFrames;
+    internal FrameHook Hooks; // Cached from the type when listed, so a frame pass needs no lookup.
     internal List<InvokeEntry>? Invokes;
     internal List<Routine>? Routines;
 

@@ -89,23 +89,7 @@ public abstract class EngineObject
 
     /// <summary>First component of type T on an active object in the loaded scenes, or null.</summary>
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class
-    {
-        foreach (var go in Player.Current.Scenes.AllObjects())
-        {
-            if (!includeInactive && !go.ActiveInHierarchy)
-            {
-                continue;
-            }
-
-            var c = go.GetComponent<T>();
-            if (c is not null)
-            {
-                return c;
-            }
-        }
-
-        return null;
-    }
+        => GameObject.FirstComponent<T>(Player.Current.Scenes.AllObjects(), includeInactive);
 
     /// <summary>Every component of type T on objects in the loaded scenes, in scene order.</summary>
     public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class

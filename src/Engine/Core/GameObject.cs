@@ -29,9 +29,14 @@ public sealed class GameObject : EngineObject
     }
 
     internal GameObject(string name, bool attach)
+        : this(name, attach, new Transform())
+    {
+    }
+
+    internal GameObject(string name, bool attach, Transform transform)
     {
         _name = name;
-        Transform = new Transform();
+        Transform = transform;
         Transform.Attach(this);
         _components.Add(Transform);
         if (attach)
@@ -46,7 +51,7 @@ public sealed class GameObject : EngineObject
         set => _name = value ?? string.Empty;
     }
 
-    public Transform Transform { get; }
+    public Transform Transform { get; private set; }
 
     public int Layer
     {
@@ -79,11 +84,21 @@ public sealed class GameObject : EngineObject
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(typeof(T));
 
+    /// <summary>
+    /// Adds a component. Adding a kind of transform (a UI rectangle) to an object that has a plain
+    /// transform puts it in the plain one's place, keeping parent, children and local placement.
+    /// </summary>
     public Component AddComponent(Type type)
     {
-        if (!typeof(Component).IsAssignableFrom(type) || type == typeof(Transform))
+        if (!typeof(Component).IsAssignableFrom(type) || type == typeof(Transform)
+            || (typeof(Transform).IsAssignableFrom(type) && Transform.GetType() != typeof(Transform)))
         {
             throw new ArgumentException($"{type.Name} cannot be added as a component.", nameof(type));
+        }
+
+        if (typeof(Transform).IsAssignableFrom(type))
+        {
+            return ReplaceTransform((Transform)Activator.CreateInstance(type, nonPublic: true)!);
         }
 
         var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
@@ -95,6 +110,18 @@ public sealed class GameObject : EngineObject
         }
 
         return component;
+    }
+
+    private Transform ReplaceTransform(Transform successor)
+    {
+        var old = Transform;
+        successor.Attach(this);
+        old.HandOverLinks(successor);
+        old.CopyPlacementTo(successor);
+        _components[_components.IndexOf(old)] = successor;
+        Transform = successor;
+        old.IsDestroyed = true;
+        return successor;
     }
 
     internal void AddClonedComponent(Component component) => _components.Add(component);
@@ -146,8 +173,12 @@ public sealed class GameObject : EngineObject
     }
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+        => FirstComponent<T>(Transform.SelfAndDescendants(), includeInactive);
+
+    /// <summary>The first component of type T on the given objects, skipping inactive ones unless told.</summary>
+    internal static T? FirstComponent<T>(IEnumerable<GameObject> objects, bool includeInactive) where T : class
     {
-        foreach (var go in Transform.SelfAndDescendants())
+        foreach (var go in objects)
         {
             if (!includeInactive && !go.ActiveInHierarchy)
             {

@@ -17,7 +17,8 @@ public class Transform : Component
     private readonly List<Transform> _children = new();
     private Transform? _parent;
 
-    public Vector3 LocalPosition { get; set; }
+    /// <summary>Position relative to the parent; UI rectangles derive it from their anchors and anchored position.</summary>
+    public virtual Vector3 LocalPosition { get; set; }
 
     public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
 
@@ -213,6 +214,41 @@ public class Transform : Component
         {
             Player.Current.Lifecycle.RefreshActivity(GameObject);
         }
+    }
+
+    /// <summary>A fresh transform of the same kind carrying this one's local placement, for a copied object.</summary>
+    internal Transform CreatePlacementCopy()
+    {
+        var copy = (Transform)Activator.CreateInstance(GetType(), nonPublic: true)!;
+        CopyPlacementTo(copy);
+        return copy;
+    }
+
+    /// <summary>Copies the local placement; kinds with more placement state copy that too.</summary>
+    internal virtual void CopyPlacementTo(Transform target)
+    {
+        target.LocalPosition = LocalPosition;
+        target.LocalRotation = LocalRotation;
+        target.LocalScale = LocalScale;
+    }
+
+    /// <summary>Puts <paramref name="successor"/> in this transform's place among its parent's children and over its children.</summary>
+    internal void HandOverLinks(Transform successor)
+    {
+        successor._parent = _parent;
+        if (_parent is not null)
+        {
+            _parent._children[_parent._children.IndexOf(this)] = successor;
+        }
+
+        foreach (var child in _children)
+        {
+            child._parent = successor;
+            successor._children.Add(child);
+        }
+
+        _children.Clear();
+        _parent = null;
     }
 
     internal void AttachChildRaw(Transform child)

@@ -83,13 +83,10 @@ internal static class Cloner
 
     private static GameObject CloneTree(GameObject source, Dictionary<EngineObject, EngineObject> map)
     {
-        var copy = new GameObject(source.Name, attach: false) { Layer = source.Layer };
+        var copy = new GameObject(source.Name, attach: false, source.Transform.CreatePlacementCopy()) { Layer = source.Layer };
         copy.SetActiveSelfRaw(source.ActiveSelf);
         map[source] = copy;
         map[source.Transform] = copy.Transform;
-        copy.Transform.LocalPosition = source.Transform.LocalPosition;
-        copy.Transform.LocalRotation = source.Transform.LocalRotation;
-        copy.Transform.LocalScale = source.Transform.LocalScale;
         foreach (var c in source.Components)
         {
             if (c is Transform || c.IsDestroyed)

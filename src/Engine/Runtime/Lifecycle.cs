@@ -118,8 +118,9 @@ internal sealed class Lifecycle
     private void Enable(Behaviour b)
     {
         b.Running = true;
-        if (!b.ListedForFrames && FrameHooks.Of(b.GetType()) != FrameHook.None)
+        if (!b.ListedForFrames && FrameHooks.Of(b.GetType()) is var hooks && hooks != FrameHook.None)
         {
+            b.Hooks = hooks;
             b.ListedForFrames = true;
             _frameList.Add(b);
         }
@@ -172,7 +173,7 @@ internal sealed class Lifecycle
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (!b.Running || !b.Started || (FrameHooks.Of(b.GetType()) & hook) == 0)
+            if (!b.Running || !b.Started || (b.Hooks & hook) == 0)
             {
                 continue;
             }

@@ -20,6 +20,7 @@ public sealed class Player : IDisposable
         Settings = options.Settings;
         Clock = options.Clock;
         Random = options.Random;
+        CosmeticRandom = options.CosmeticRandom ?? new SeededRandom();
         RethrowExceptions = options.RethrowExceptions;
         NetworkReachable = options.NetworkReachable;
         Time = new TimeState();
@@ -46,7 +47,7 @@ public sealed class Player : IDisposable
     public IRandomSource Random { get; set; }
 
     /// <summary>Random numbers for looks only (sparkles, wobble), kept apart from the rules' source.</summary>
-    public IRandomSource CosmeticRandom { get; } = new SeededRandom();
+    public IRandomSource CosmeticRandom { get; }
 
     public TimeState Time { get; }
 

@@ -9,6 +9,9 @@ public sealed class PlayerOptions
 
     public IRandomSource Random { get; init; } = new SeededRandom();
 
+    /// <summary>The source for looks only (shakes, sparkles); a fresh time-seeded one when not given.</summary>
+    public IRandomSource? CosmeticRandom { get; init; }
+
     public IHttpTransport? Http { get; init; }
 
     /// <summary>Tests let exceptions of game code surface; the program logs them and goes on.</summary>

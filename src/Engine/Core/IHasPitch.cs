@@ -1,4 +1,4 @@
-namespace com.norlix.stelvane;
+namespace Engine;
 
 /// <summary>Something that plays sound at a settable pitch (1 is normal speed, 0 holds it still).</summary>
 public interface IHasPitch

@@ -1,0 +1,41 @@
+using Engine.UI;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws one frame of a player into the open window: cameras, then canvases.</summary>
+public sealed class FrameDrawer : IDisposable
+{
+    private readonly DesktopFont _font;
+    private readonly WorldRenderer _world;
+    private readonly UiRenderer _ui;
+
+    /// <summary>Needs an open window; loads the font with the characters of <paramref name="knownTexts"/>.</summary>
+    public FrameDrawer(string? fontPath, IEnumerable<string> knownTexts)
+    {
+        _font = DesktopFont.Load(fontPath, knownTexts);
+        _world = new WorldRenderer();
+        _ui = new UiRenderer(_font, _world);
+    }
+
+    /// <summary>Measures labels with the window's font from now on.</summary>
+    public void Attach(Player player) => UiSystem.Of(player).TextMeasurer = _font;
+
+    public int LastVertexCount => _world.LastVertexCount;
+
+    public void Draw(Player player)
+    {
+        _world.DrawOffscreen(player);
+        Raylib.BeginDrawing();
+        _world.DrawToScreen(player);
+        _ui.Draw(player);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        _ui.Dispose();
+        _world.Dispose();
+        _font.Dispose();
+    }
+}

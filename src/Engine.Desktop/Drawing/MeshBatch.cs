@@ -1,0 +1,125 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Collects the triangles of many renderers, already placed in the world, into one dynamic indexed
+/// mesh drawn with as few calls as its 16-bit indices allow: under software rendering each draw call
+/// and each vertex costs far more than anything done on the CPU side.
+/// </summary>
+internal sealed unsafe class MeshBatch : IDisposable
+{
+    private const int MaxVertices = ushort.MaxValue;
+    private const int MaxIndices = MaxVertices * 3;
+    private readonly Vector3[] _positions = new Vector3[MaxVertices];
+    private readonly Vector3[] _normals = new Vector3[MaxVertices];
+    private readonly uint[] _colors = new uint[MaxVertices];
+    private readonly ushort[] _indices = new ushort[MaxIndices];
+    private Raylib_cs.Material _material;
+    private Mesh _mesh;
+    private bool _uploaded;
+    private int _vertexCount;
+    private int _indexCount;
+
+    /// <summary>Vertices drawn since <see cref="Begin"/>.</summary>
+    public int VertexCount { get; private set; }
+
+    public void Begin(Raylib_cs.Material material)
+    {
+        _material = material;
+        _vertexCount = 0;
+        _indexCount = 0;
+        VertexCount = 0;
+    }
+
+    /// <summary>Adds a primitive placed by an engine local-to-world matrix, in one colour.</summary>
+    public void Add(PrimitiveGeometry geometry, Matrix4x4 localToWorld, Raylib_cs.Color color)
+    {
+        var positions = geometry.Positions;
+        var normals = geometry.Normals;
+        var indices = geometry.Indices;
+        if (_vertexCount + positions.Length > MaxVertices || _indexCount + indices.Length > MaxIndices)
+        {
+            Flush();
+        }
+
+        var normalMatrix = Matrix4x4.Invert(localToWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : localToWorld;
+        var packed = (uint)(color.R | (color.G << 8) | (color.B << 16) | (color.A << 24));
+        var first = _vertexCount;
+        for (var i = 0; i < positions.Length; i++)
+        {
+            var p = Vector3.Transform(positions[i], localToWorld);
+            var q = Vector3.TransformNormal(normals[i], normalMatrix);
+            // Mirror Z into the right-handed space of the device.
+            _positions[_vertexCount] = new Vector3(p.X, p.Y, -p.Z);
+            _normals[_vertexCount] = new Vector3(q.X, q.Y, -q.Z);
+            _colors[_vertexCount] = packed;
+            _vertexCount++;
+        }
+
+        foreach (var index in indices)
+        {
+            _indices[_indexCount++] = (ushort)(first + index);
+        }
+    }
+
+    /// <summary>Draws what was added and starts over.</summary>
+    public void Flush()
+    {
+        if (_indexCount == 0)
+        {
+            return;
+        }
+
+        EnsureUploaded();
+        fixed (Vector3* positions = _positions)
+        fixed (Vector3* normals = _normals)
+        fixed (uint* colors = _colors)
+        fixed (ushort* indices = _indices)
+        {
+            Raylib.UpdateMeshBuffer(_mesh, 0, positions, _vertexCount * sizeof(Vector3), 0);
+            Raylib.UpdateMeshBuffer(_mesh, 2, normals, _vertexCount * sizeof(Vector3), 0);
+            Raylib.UpdateMeshBuffer(_mesh, 3, colors, _vertexCount * sizeof(uint), 0);
+            Raylib.UpdateMeshBuffer(_mesh, 6, indices, _indexCount * sizeof(ushort), 0);
+        }
+
+        var draw = _mesh;
+        draw.VertexCount = _vertexCount;
+        draw.TriangleCount = _indexCount / 3;
+        Raylib.DrawMesh(draw, _material, Matrix4x4.Identity);
+        VertexCount += _vertexCount;
+        _vertexCount = 0;
+        _indexCount = 0;
+    }
+
+    // The device buffers are made once at full size; each flush only rewrites the part in use.
+    private void EnsureUploaded()
+    {
+        if (_uploaded)
+        {
+            return;
+        }
+
+        _mesh = new Mesh
+        {
+            VertexCount = MaxVertices,
+            TriangleCount = MaxIndices / 3,
+            Vertices = (float*)Raylib.MemAlloc((uint)(MaxVertices * sizeof(Vector3))),
+            Normals = (float*)Raylib.MemAlloc((uint)(MaxVertices * sizeof(Vector3))),
+            Colors = (byte*)Raylib.MemAlloc((uint)(MaxVertices * sizeof(uint))),
+            Indices = (ushort*)Raylib.MemAlloc((uint)(MaxIndices * sizeof(ushort))),
+        };
+        Raylib.UploadMesh(ref _mesh, true);
+        _uploaded = true;
+    }
+
+    public void Dispose()
+    {
+        if (_uploaded)
+        {
+            Raylib.UnloadMesh(_mesh);
+            _uploaded = false;
+        }
+    }
+}

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Engine.UI;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws the canvases from the UI draw list: rectangles, sprites, raw images and labels.</summary>
+internal sealed class UiRenderer : IDisposable
+{
+    private readonly DesktopFont _font;
+    private readonly WorldRenderer _world;
+    private readonly TextureCache _textures = new();
+
+    public UiRenderer(DesktopFont font, WorldRenderer world)
+    {
+        _font = font;
+        _world = world;
+    }
+
+    public void Draw(Player player)
+    {
+        var screenHeight = ScreenState.Of(player).Height;
+        Rect? activeClip = null;
+        foreach (var item in UiSystem.Current.BuildDrawList())
+        {
+            if (item.Clip != activeClip)
+            {
+                if (activeClip is not null)
+                {
+                    Raylib.EndScissorMode();
+                }
+
+                activeClip = item.Clip;
+                if (activeClip is { } clip)
+                {
+                    var c = clip.FlipY(screenHeight);
+                    Raylib.BeginScissorMode((int)c.X, (int)c.Y, (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
+                }
+            }
+
+            var rect = item.ScreenRect.FlipY(screenHeight);
+            var color = Convert.Color(item.Color);
+            switch (item.Graphic)
+            {
+                case Engine.UI.Image image:
+                    DrawImage(image, rect, color);
+                    break;
+                case RawImage raw:
+                    DrawRaw(raw, rect, color);
+                    break;
+                case Text text:
+                    DrawText(text, rect, color, item.ScreenRect.Width);
+                    break;
+            }
+        }
+
+        if (activeClip is not null)
+        {
+            Raylib.EndScissorMode();
+        }
+    }
+
+    private void DrawImage(Engine.UI.Image image, Rect rect, Raylib_cs.Color color)
+    {
+        var source = image.Sprite?.TextureRect;
+        if (image.Type == ImageType.Filled)
+        {
+            var fill = Math.Clamp(image.FillAmount, 0f, 1f);
+            if (image.FillMethod == FillMethod.Horizontal)
+            {
+                rect = rect with { Width = rect.Width * fill };
+                source = source is { } s ? s with { Width = s.Width * fill } : null;
+            }
+            else
+            {
+                rect = new Rect(rect.X, rect.Y + (rect.Height * (1 - fill)), rect.Width, rect.Height * fill);
+                source = source is { } s ? new Rect(s.X, s.Y + (s.Height * (1 - fill)), s.Width, s.Height * fill) : null;
+            }
+        }
+
+        if (image.Sprite?.Texture is PixelTexture pixels && source is { } src)
+        {
+            Raylib.DrawTexturePro(_textures.Get(pixels), ToRaylib(src), ToRaylib(rect), Vector2.Zero, 0f, color);
+        }
+        else
+        {
+            Raylib.DrawRectangleRec(ToRaylib(rect), color);
+        }
+    }
+
+    private void DrawRaw(RawImage raw, Rect rect, Raylib_cs.Color color)
+    {
+        switch (raw.Texture)
+        {
+            case RenderTexture target when _world.TextureOf(target) is { } drawn:
+                // Render textures are stored upside down.
+                Raylib.DrawTexturePro(drawn, new Rectangle(0, 0, drawn.Width, -drawn.Height), ToRaylib(rect), Vector2.Zero, 0f, color);
+                break;
+            case PixelTexture pixels:
+                var tex = _textures.Get(pixels);
+                Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), ToRaylib(rect), Vector2.Zero, 0f, color);
+                break;
+            case null:
+                Raylib.DrawRectangleRec(ToRaylib(rect), color);
+                break;
+        }
+    }
+
+    private void DrawText(Text text, Rect rect, Raylib_cs.Color color, float pixelWidth)
+    {
+        var lines = text.GetLines();
+        if (lines.Count == 0)
+        {
+            return;
+        }
+
+        // Labels are laid out in canvas units; the rectangle tells how large a unit is on screen.
+        var units = text.RectTransform.Rect.Width;
+        var scale = units > 0.01f ? pixelWidth / units : 1f;
+        var size = text.FontSize * scale;
+        var lineHeight = _font.LineHeight(text.FontSize) * scale;
+        var blockHeight = lineHeight * lines.Count;
+        var (column, row) = Anchor(text.Alignment);
+        var y = rect.Y + ((rect.Height - blockHeight) * row * 0.5f) + ((lineHeight - size) * 0.5f);
+        foreach (var line in lines)
+        {
+            _font.EnsureGlyphs(line);
+            var width = _font.MeasureWidth(line, text.FontSize) * scale;
+            var x = rect.X + ((rect.Width - width) * column * 0.5f);
+            _font.Draw(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
+            y += lineHeight;
+        }
+    }
+
+    private static (int Column, int Row) Anchor(TextAnchor anchor) => anchor switch
+    {
+        TextAnchor.UpperLeft => (0, 0),
+        TextAnchor.UpperCenter => (1, 0),
+        TextAnchor.UpperRight => (2, 0),
+        TextAnchor.MiddleLeft => (0, 1),
+        TextAnchor.MiddleCenter => (1, 1),
+        TextAnchor.MiddleRight => (2, 1),
+        TextAnchor.LowerLeft => (0, 2),
+        TextAnchor.LowerCenter => (1, 2),
+        _ => (2, 2),
+    };
+
+    private static Rectangle ToRaylib(Rect r) => new(r.X, r.Y, r.Width, r.Height);
+
+    public void Dispose() => _textures.Dispose();
+}

@@ -1,0 +1,193 @@
+using System.Numerics;
+using Engine.Rendering;
+using Raylib_cs;
+using RlCamera = Raylib_cs.Camera3D;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Draws the player's cameras: those with a target texture into their render textures (before the
+/// screen is drawn), the others onto the screen in depth order.
+/// </summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private readonly Dictionary<PrimitiveMesh, PrimitiveGeometry> _geometry = new();
+    private readonly MeshBatch _batch = new();
+    private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = new(ReferenceEqualityComparer.Instance);
+    private readonly Raylib_cs.Shader _shader;
+    private readonly Raylib_cs.Material _material;
+    private readonly int _lightDirection, _lightColor, _ambient, _viewPosition, _fogColor, _fogRange, _fogEnabled;
+
+    public WorldRenderer()
+    {
+        _shader = Raylib.LoadShaderFromMemory(LitShader.Vertex, LitShader.Fragment);
+        _material = Raylib.LoadMaterialDefault();
+        _material.Shader = _shader;
+        _lightDirection = Raylib.GetShaderLocation(_shader, "lightDirection");
+        _lightColor = Raylib.GetShaderLocation(_shader, "lightColor");
+        _ambient = Raylib.GetShaderLocation(_shader, "ambientColor");
+        _viewPosition = Raylib.GetShaderLocation(_shader, "viewPosition");
+        _fogColor = Raylib.GetShaderLocation(_shader, "fogColor");
+        _fogRange = Raylib.GetShaderLocation(_shader, "fogRange");
+        _fogEnabled = Raylib.GetShaderLocation(_shader, "fogEnabled");
+    }
+
+    /// <summary>Vertices drawn by the last camera, for benchmarks.</summary>
+    public int LastVertexCount { get; private set; }
+
+    /// <summary>The drawn pixels of a render texture, for raw images; null before its camera first drew.</summary>
+    public Texture2D? TextureOf(RenderTexture texture) => _targets.TryGetValue(texture, out var t) ? t.Texture : null;
+
+    public void DrawOffscreen(Player player)
+    {
+        ReleaseFreedTargets();
+        foreach (var camera in RenderWorld.Of(player).Cameras)
+        {
+            if (camera.TargetTexture is { IsReleased: false } target && camera.IsActiveAndEnabled)
+            {
+                var rt = TargetFor(target);
+                Raylib.BeginTextureMode(rt);
+                DrawCamera(player, camera, clear: true);
+                Raylib.EndTextureMode();
+            }
+        }
+    }
+
+    public void DrawToScreen(Player player)
+    {
+        var first = true;
+        foreach (var camera in RenderWorld.Of(player).Cameras)
+        {
+            if (camera.TargetTexture is null && camera.IsActiveAndEnabled)
+            {
+                DrawCamera(player, camera, clear: first || camera.ClearBackground);
+                first = false;
+            }
+        }
+
+        if (first)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+    }
+
+    private void DrawCamera(Player player, Engine.Rendering.Camera camera, bool clear)
+    {
+        if (clear && camera.ClearBackground)
+        {
+            Raylib.ClearBackground(Convert.Color(camera.BackgroundColor.WithAlpha(1f)));
+        }
+
+        var world = RenderWorld.Of(player);
+        SetLighting(player, world, camera);
+        Rlgl.SetClipPlanes(camera.NearClipPlane, camera.FarClipPlane);
+        var t = camera.Transform;
+        var position = Convert.Point(t.Position);
+        var view = new RlCamera
+        {
+            Position = position,
+            Target = position + Convert.Point(t.Forward),
+            Up = Convert.Point(t.Up),
+            FovY = camera.Orthographic ? camera.OrthographicSize * 2f : camera.FieldOfView,
+            Projection = camera.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
+        };
+
+        Raylib.BeginMode3D(view);
+        Rlgl.DisableBackfaceCulling();
+        _batch.Begin(_material);
+        foreach (var renderer in world.Renderers)
+        {
+            if (renderer.Mesh is { } mesh && renderer.IsVisibleTo(camera))
+            {
+                var color = renderer.SharedMaterial?.Color ?? Engine.Color.White;
+                _batch.Add(GeometryOf(mesh), renderer.Transform.LocalToWorldMatrix, Convert.Color(color));
+            }
+        }
+
+        _batch.Flush();
+        LastVertexCount = _batch.VertexCount;
+
+        foreach (var system in world.ParticleSystems)
+        {
+            if (camera.Draws(system.GameObject))
+            {
+                foreach (var p in system.Particles)
+                {
+                    Raylib.DrawCube(Convert.Point(p.Position), p.Size, p.Size, p.Size, Convert.Color(p.Color));
+                }
+            }
+        }
+
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndMode3D();
+    }
+
+    private PrimitiveGeometry GeometryOf(PrimitiveMesh mesh)
+    {
+        if (!_geometry.TryGetValue(mesh, out var geometry))
+        {
+            geometry = PrimitiveGeometry.Build(mesh);
+            _geometry[mesh] = geometry;
+        }
+
+        return geometry;
+    }
+
+    private void SetLighting(Player player, RenderWorld world, Engine.Rendering.Camera camera)
+    {
+        var settings = RenderSettingsState.Of(player);
+        var direction = new Vector3(0.3f, -1f, 0.4f);
+        var lightColor = Vector3.One * 0.8f;
+        foreach (var light in world.Lights)
+        {
+            if (light.Type == LightType.Directional)
+            {
+                direction = light.Transform.Forward;
+                lightColor = Convert.Rgb(light.Color) * light.Intensity * 0.8f;
+                break;
+            }
+        }
+
+        SetVector(_lightDirection, Convert.Point(direction));
+        SetVector(_lightColor, lightColor);
+        SetVector(_ambient, Convert.Rgb(settings.AmbientLight));
+        SetVector(_viewPosition, Convert.Point(camera.Transform.Position));
+        SetVector(_fogColor, Convert.Rgb(settings.FogColor));
+        Raylib.SetShaderValue(_shader, _fogRange, new Vector2(settings.FogStart, settings.FogEnd), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(_shader, _fogEnabled, settings.Fog ? 1 : 0, ShaderUniformDataType.Int);
+    }
+
+    private void SetVector(int location, Vector3 value) => Raylib.SetShaderValue(_shader, location, value, ShaderUniformDataType.Vec3);
+
+    private RenderTexture2D TargetFor(RenderTexture texture)
+    {
+        if (!_targets.TryGetValue(texture, out var rt))
+        {
+            rt = Raylib.LoadRenderTexture(texture.Width, texture.Height);
+            _targets[texture] = rt;
+        }
+
+        return rt;
+    }
+
+    private void ReleaseFreedTargets()
+    {
+        foreach (var texture in _targets.Keys.Where(static t => t.IsReleased).ToList())
+        {
+            Raylib.UnloadRenderTexture(_targets[texture]);
+            _targets.Remove(texture);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var rt in _targets.Values)
+        {
+            Raylib.UnloadRenderTexture(rt);
+        }
+
+        _targets.Clear();
+        _batch.Dispose();
+        Raylib.UnloadShader(_shader);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Engine.Desktop;
+
+/// <summary>One step of a scripted run: input for the window, or a check or screenshot of the host.</summary>
+public abstract record HostStep
+{
+    public sealed record Input(IReadOnlyList<InputCommand> Commands) : HostStep;
+
+    public sealed record Screenshot(string Name) : HostStep;
+
+    public sealed record ExpectScene(string SceneName, int WithinFrames) : HostStep;
+
+    public sealed record Quit : HostStep;
+}
+
+/// <summary>
+/// A scripted run: input lines as the input script reads them ("wait 30", "click 270 800", ...),
+/// plus the host's own lines "screenshot NAME", "expect-scene NAME [FRAMES]" and "quit".
+/// </summary>
+public static class HostScript
+{
+    public static IReadOnlyList<HostStep> Parse(string text)
+    {
+        var steps = new List<HostStep>();
+        var pending = new List<string>();
+        void FlushInput()
+        {
+            if (pending.Count > 0)
+            {
+                steps.Add(new HostStep.Input(InputScript.Parse(string.Join('\n', pending))));
+                pending.Clear();
+            }
+        }
+
+        var lineNumber = 0;
+        foreach (var raw in text.Split('\n'))
+        {
+            lineNumber++;
+            var line = raw.Trim();
+            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            switch (words.FirstOrDefault())
+            {
+                case "screenshot" when words.Length == 2:
+                    FlushInput();
+                    steps.Add(new HostStep.Screenshot(words[1]));
+                    break;
+                case "expect-scene" when words.Length is 2 or 3:
+                    FlushInput();
+                    var frames = words.Length == 3 && int.TryParse(words[2], out var f) ? f : 1;
+                    steps.Add(new HostStep.ExpectScene(words[1], frames));
+                    break;
+                case "quit" when words.Length == 1:
+                    FlushInput();
+                    steps.Add(new HostStep.Quit());
+                    break;
+                case "screenshot" or "expect-scene" or "quit":
+                    throw new FormatException($"Script line {lineNumber} is not understood: \"{line}\".");
+                default:
+                    // Blank lines and comments are kept so the input script reports the right line.
+                    pending.Add(raw);
+                    break;
+            }
+        }
+
+        FlushInput();
+        return steps;
+    }
+}

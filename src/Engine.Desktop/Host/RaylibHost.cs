@@ -1,0 +1,138 @@
+using Engine.Audio;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// The desktop window: runs the player's frame loop, draws its cameras and canvases, feeds input,
+/// plays sound, and maps the window's life to the phone's (minimised is the background; closing is quit).
+/// </summary>
+public sealed class RaylibHost
+{
+    private readonly HostOptions _options;
+
+    public RaylibHost(HostOptions options) => _options = options;
+
+    /// <summary>Texts whose characters the font loads up front.</summary>
+    public IEnumerable<string> KnownTexts { get; init; } = Array.Empty<string>();
+
+    /// <summary>Runs until the window closes or the game quits; 0 on success, 1 when a script step failed, 2 without a display.</summary>
+    public int Run(Player player, Action<Player> boot, IReadOnlyList<HostStep>? script = null, string screenshotFolder = "screenshots")
+    {
+        if (!X11Display.CanOpen())
+        {
+            Console.Error.WriteLine("No display could be opened: set DISPLAY, or run under xvfb-run.");
+            return 2;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(_options.TargetFps);
+        try
+        {
+            return RunInWindow(player, boot, script, screenshotFolder);
+        }
+        finally
+        {
+            // Every GPU and sound resource is gone by now; the window goes last.
+            Raylib.CloseWindow();
+        }
+    }
+
+    private int RunInWindow(Player player, Action<Player> boot, IReadOnlyList<HostStep>? script, string screenshotFolder)
+    {
+        using var audio = new RaylibAudioBackend();
+        using var drawer = new FrameDrawer(_options.FontPath, KnownTexts);
+        var runner = script is null ? null : new ScriptRunner(script, screenshotFolder);
+        try
+        {
+            AudioSystem.Of(player).Backend = audio;
+            drawer.Attach(player);
+            ScreenState.Of(player).SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            boot(player);
+            return Loop(player, drawer, audio, runner);
+        }
+        finally
+        {
+            if (!player.HasQuit)
+            {
+                player.Quit();
+            }
+
+            AudioSystem.Of(player).Backend = new SilentAudioBackend();
+        }
+    }
+
+    private int Loop(Player player, FrameDrawer drawer, RaylibAudioBackend audio, ScriptRunner? runner)
+    {
+        var minimised = false;
+        var frames = 0;
+        while (!Raylib.WindowShouldClose() && !player.QuitRequested)
+        {
+            var hidden = Raylib.IsWindowMinimized() || Raylib.IsWindowHidden();
+            if (hidden != minimised)
+            {
+                minimised = hidden;
+                if (hidden)
+                {
+                    player.EnterBackground();
+                }
+                else
+                {
+                    player.ReturnToForeground();
+                }
+            }
+
+            if (hidden)
+            {
+                // No game frames while in the background; keep the window's events flowing.
+                Raylib.BeginDrawing();
+                Raylib.EndDrawing();
+                continue;
+            }
+
+            var screen = ScreenState.Of(player);
+            screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Input.State.BeginFrame();
+            if (runner is null)
+            {
+                WindowInput.Fill(Input.State, screen.Height);
+            }
+            else
+            {
+                runner.BeforeFrame(player);
+            }
+
+            player.Update(_options.FixedDelta ?? Raylib.GetFrameTime());
+            audio.Tick();
+            drawer.Draw(player);
+            runner?.AfterDraw(player);
+            player.EndFrame();
+            frames++;
+
+            if (runner is not null)
+            {
+                if (runner.Failure is { } failure)
+                {
+                    Console.Error.WriteLine("Script failed: " + failure);
+                    return 1;
+                }
+
+                if (runner.WantsQuit || runner.IsFinished)
+                {
+                    break;
+                }
+            }
+
+            if (_options.MaxFrames > 0 && frames >= _options.MaxFrames)
+            {
+                break;
+            }
+        }
+
+        player.Quit();
+        return 0;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Engine.Desktop;
+
+/// <summary>
+/// Plays a host script frame by frame: feeds input, takes screenshots after drawing and checks
+/// scenes; the first failed step ends the run with an error.
+/// </summary>
+internal sealed class ScriptRunner
+{
+    private readonly IReadOnlyList<HostStep> _steps;
+    private readonly string _screenshotFolder;
+    private int _index;
+    private InputScriptPlayer? _input;
+    private int _waited;
+
+    public ScriptRunner(IReadOnlyList<HostStep> steps, string screenshotFolder)
+    {
+        _steps = steps;
+        _screenshotFolder = screenshotFolder;
+    }
+
+    public bool IsFinished => _index >= _steps.Count;
+
+    public string? Failure { get; private set; }
+
+    public bool WantsQuit { get; private set; }
+
+    public List<string> Screenshots { get; } = new();
+
+    /// <summary>Before the frame: the input of the current step.</summary>
+    public void BeforeFrame(Player player)
+    {
+        if (_index < _steps.Count && _steps[_index] is HostStep.Input input)
+        {
+            _input ??= new InputScriptPlayer(input.Commands, Input.State, () => ScreenState.Of(player).Height);
+            _input.NextFrame();
+        }
+    }
+
+    /// <summary>After drawing: screenshots and checks, and moving on to the next step.</summary>
+    public void AfterDraw(Player player)
+    {
+        while (_index < _steps.Count && Failure is null)
+        {
+            switch (_steps[_index])
+            {
+                case HostStep.Input:
+                    if (_input is { IsFinished: true })
+                    {
+                        _input = null;
+                        _index++;
+                        continue;
+                    }
+
+                    return;
+                case HostStep.Screenshot shot:
+                    var path = Path.Combine(_screenshotFolder, shot.Name + ".png");
+                    if (!ScreenCapture.Save(path))
+                    {
+                        Failure = $"The screenshot {shot.Name} is blank.";
+                        return;
+                    }
+
+                    Screenshots.Add(path);
+                    Log.Info($"Screenshot {path}");
+                    _index++;
+                    return;
+                case HostStep.ExpectScene expect:
+                    if (player.Scenes.ActiveScene.Name == expect.SceneName)
+                    {
+                        _waited = 0;
+                        _index++;
+                        continue;
+                    }
+
+                    if (++_waited >= expect.WithinFrames)
+                    {
+                        Failure = $"Expected the scene {expect.SceneName} within {expect.WithinFrames} frames, but {player.Scenes.ActiveScene.Name} is showing.";
+                    }
+
+                    return;
+                case HostStep.Quit:
+                    WantsQuit = true;
+                    _index++;
+                    return;
+            }
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Engine;
+
+/// <summary>The running player's game services, for game code; the desktop stand-in unless replaced.</summary>
+public static class GameServices
+{
+    /// <summary>The services of the current player; setting it replaces them for that player.</summary>
+    public static IGameServices Current
+    {
+        get => Slot.Services;
+        set => Slot.Services = value;
+    }
+
+    private static Holder Slot => Player.Current.Service(static _ => new Holder());
+
+    private sealed class Holder
+    {
+        public IGameServices Services { get; set; } = new RecordingGameServices();
+    }
+}

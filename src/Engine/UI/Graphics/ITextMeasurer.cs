@@ -1,0 +1,12 @@
+namespace Engine.UI;
+
+/// <summary>Text metrics of the font the host draws with, in canvas units at a font size.</summary>
+public interface ITextMeasurer
+{
+    float MeasureWidth(string text, int fontSize);
+
+    float LineHeight(int fontSize);
+
+    /// <summary>Whether the font has a glyph for this UTF-16 unit on its own.</summary>
+    bool CanShow(char c);
+}

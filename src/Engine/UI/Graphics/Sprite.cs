@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Engine.UI;
+
+/// <summary>A named picture of a given pixel size, optionally a part of a texture.</summary>
+public sealed class Sprite
+{
+    public Sprite(string name, Vector2 size, Texture? texture = null, Rect? textureRect = null, Vector2? pivot = null)
+    {
+        Name = name ?? string.Empty;
+        Size = size;
+        Texture = texture;
+        TextureRect = textureRect ?? new Rect(0, 0, size.X, size.Y);
+        Pivot = pivot ?? new Vector2(0.5f, 0.5f);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Width and height in pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The texture the picture comes from; null when the host draws it from its name.</summary>
+    public Texture? Texture { get; }
+
+    /// <summary>The area of <see cref="Texture"/> in pixels from its bottom-left corner.</summary>
+    public Rect TextureRect { get; }
+
+    /// <summary>The pivot as a fraction of the size.</summary>
+    public Vector2 Pivot { get; }
+
+    /// <summary>A sprite of a whole texture.</summary>
+    public static Sprite FromTexture(Texture texture, Vector2? pivot = null)
+        => new(texture.Name, new Vector2(texture.Width, texture.Height), texture, null, pivot);
+
+    public override string ToString() => Name;
+}

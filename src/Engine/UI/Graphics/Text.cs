@@ -1,0 +1,36 @@
+namespace Engine.UI;
+
+/// <summary>A text label. The host draws <see cref="GetLines"/> with its font, placed by <see cref="Alignment"/>.</summary>
+public sealed class Text : Graphic
+{
+    private string _value = string.Empty;
+
+    /// <summary>The text shown, as plain text (never a format).</summary>
+    public string Value
+    {
+        get => _value;
+        set => _value = value ?? string.Empty;
+    }
+
+    public int FontSize { get; set; } = 28;
+
+    /// <summary>The face to draw with; null for the host's default.</summary>
+    public Font? Font { get; set; }
+
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+
+    /// <summary>Whether long lines wrap at the rectangle's width; otherwise they overflow it.</summary>
+    public bool Wrap { get; set; } = true;
+
+    /// <summary>The lines to draw, wrapped to the rectangle's width by the current measurer.</summary>
+    public IReadOnlyList<string> GetLines()
+    {
+        var measurer = UiSystem.Current.TextMeasurer;
+        return Wrap
+            ? TextLayout.Wrap(_value, FontSize, RectTransform.Size.X, measurer)
+            : _value.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n');
+    }
+
+    /// <summary>The width of the text on one line, in canvas units.</summary>
+    public float PreferredWidth => UiSystem.Current.TextMeasurer.MeasureWidth(_value, FontSize);
+}

@@ -1,0 +1,4 @@
+namespace Engine.UI;
+
+/// <summary>Stacks children from the left to the right.</summary>
+public sealed class HorizontalStack() : StackLayout(vertical: false);

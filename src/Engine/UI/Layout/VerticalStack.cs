@@ -1,0 +1,4 @@
+namespace Engine.UI;
+
+/// <summary>Stacks children from the top down.</summary>
+public sealed class VerticalStack() : StackLayout(vertical: true);

@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Engine.UI;
+
+/// <summary>The toast's canvas: counts down its message in real time and fits its scale to the window's orientation.</summary>
+internal sealed class ToastView : Behaviour
+{
+    private Text? _label;
+    private CanvasScaler? _scaler;
+    private float _remaining;
+
+    public string Message => _label?.Value ?? string.Empty;
+
+    public void Setup(Text label, CanvasScaler scaler)
+    {
+        _label = label;
+        _scaler = scaler;
+        FitOrientation();
+        GameObject.SetActive(false);
+    }
+
+    public void Show(string text, float seconds)
+    {
+        _label!.Value = text;
+        _remaining = seconds;
+        FitOrientation();
+        GameObject.SetActive(true);
+    }
+
+    protected internal override void Update()
+    {
+        FitOrientation();
+        _remaining -= Time.UnscaledDeltaTime;
+        if (_remaining <= 0f)
+        {
+            GameObject.SetActive(false);
+        }
+    }
+
+    private void FitOrientation()
+        => _scaler!.ReferenceResolution = Screen.IsPortrait ? new Vector2(720f, 1280f) : new Vector2(1280f, 720f);
+}

@@ -1,0 +1,22 @@
+using com.norlix.stelvane.Desktop;
+using Engine;
+using Park.Art.Sounds;
+using Park.Scenes;
+
+namespace Park;
+
+/// <summary>Starts the game on a player: the desktop native side, resources, scenes, then the first scene.</summary>
+public static class ParkGame
+{
+    public static void Boot(Player player)
+    {
+        DesktopNativeUtils.Register(player);
+        SoundResources.Register(player.Resources);
+        ParkScenes.Register(player);
+        player.Scenes.LoadScene(ParkScenes.SplashScene);
+    }
+
+    /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>
+    public static IEnumerable<string> KnownTexts(Settings settings)
+        => TextLookup.Load(settings)._param.SelectMany(static p => new[] { p.ja, p.en, p.zh, p.tw, p.kr });
+}

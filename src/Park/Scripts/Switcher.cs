@@ -1,0 +1,16 @@
+using Engine;
+
+namespace Park;
+
+/// <summary>Sends a player who has finished the tutorial straight to the park, anyone else to the opening story.</summary>
+public sealed class Switcher : Behaviour
+{
+    public const string MainScene = "MainScene";
+    public const string OpScene = "OpScene";
+
+    protected override void Start()
+    {
+        // The first use of the save model: this loads the save file.
+        SceneLoader.LoadSceneAsync(DataManager.Instance.IsTutorialEnd() ? MainScene : OpScene);
+    }
+}

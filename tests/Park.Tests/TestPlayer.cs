@@ -1,0 +1,39 @@
+using Engine;
+
+namespace Park.Tests;
+
+/// <summary>A headless player on a temp data folder with a fixed clock and seed.</summary>
+internal static class TestPlayer
+{
+    public const float Frame = 1f / 60f;
+
+    public static readonly DateTimeOffset Start = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    public static Player Create(Settings? settings = null, ManualClock? clock = null, IHttpTransport? http = null)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "park-tests", Guid.NewGuid().ToString("N"));
+        return new Player(new PlayerOptions
+        {
+            Settings = (settings ?? new Settings()).With("dataFolder", folder),
+            Clock = clock ?? new ManualClock(Start),
+            Random = new SeededRandom(1),
+            Http = http,
+            RethrowExceptions = true,
+        });
+    }
+
+    /// <summary>Steps frames of <paramref name="delta"/> until the condition holds, pausing briefly so outside answers can arrive.</summary>
+    public static void StepUntil(this Player player, Func<bool> condition, float delta = Frame, int maxFrames = 2000)
+    {
+        for (var i = 0; i < maxFrames && !condition(); i++)
+        {
+            player.Step(delta);
+            if (!condition())
+            {
+                Thread.Sleep(1);
+            }
+        }
+
+        Assert.True(condition(), "The condition did not come true in time.");
+    }
+}
