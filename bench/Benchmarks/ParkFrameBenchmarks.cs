@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Engine;
 using Engine.Rendering;
+using Park;
 using Park.Art;
 
 namespace Benchmarks;
@@ -29,9 +30,9 @@ public class ParkFrameBenchmarks
         }
 
         world.Graph.Scan();
-        for (var n = 0; n < SpeciesNames.ANIMAL_MODEL_NAME.Length; n++)
+        for (var n = 0; n < Config.ANIMAL_MODEL_NAME.Count; n++)
         {
-            var name = SpeciesNames.ANIMAL_MODEL_NAME[n];
+            var name = Config.ANIMAL_MODEL_NAME[n];
             var targets = world.FreeTargetGroups[n % world.FreeTargetGroups.Count].Transform;
             var at = targets.GetChild(n / world.FreeTargetGroups.Count % targets.ChildCount).Position;
             var animal = EngineObject.Instantiate(_player.Resources.Load<GameObject>("Animals/" + name)!, world.AnimalBox.Transform);

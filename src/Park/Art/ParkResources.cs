@@ -13,10 +13,10 @@ public static class ParkResources
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        for (var n = 0; n < SpeciesTable.Count; n++)
+        for (var n = 0; n < Config.ANIMAL_MODEL_NAME.Count; n++)
         {
             var species = n;
-            var name = SpeciesTable.For(n).Name;
+            var name = Config.ANIMAL_MODEL_NAME[n];
             registry.RegisterTemplate("Animals/" + name, () => AnimalModels.Build(species));
             if (Array.IndexOf(SpeciesNames.Flying, n) >= 0)
             {

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Rendering;
+using Park;
 using Park.Art;
 
 namespace Park.Tests.Art;
@@ -11,7 +12,7 @@ public sealed class AnimalModelsTests
     [Fact]
     public void The_look_table_follows_the_species_order_and_gives_every_flyer_wings()
     {
-        Assert.Equal(SpeciesNames.ANIMAL_MODEL_NAME, Enumerable.Range(0, SpeciesTable.Count).Select(n => SpeciesTable.For(n).Name));
+        Assert.Equal(Config.ANIMAL_MODEL_NAME, Enumerable.Range(0, SpeciesTable.Count).Select(n => SpeciesTable.For(n).Name));
         var flyers = Enumerable.Range(0, SpeciesTable.Count).Where(n => SpeciesTable.For(n).Plan == BodyPlan.Flyer);
         Assert.Equal(Flying, flyers);
         var looks = Enumerable.Range(0, SpeciesTable.Count).Select(n => SpeciesTable.For(n) with { Name = string.Empty }).Distinct();
@@ -22,7 +23,7 @@ public sealed class AnimalModelsTests
     public void Every_species_loads_as_a_model_with_its_detail_levels_point_and_animator()
     {
         using var player = ArtPlayer.Create();
-        foreach (var name in SpeciesNames.ANIMAL_MODEL_NAME)
+        foreach (var name in Config.ANIMAL_MODEL_NAME)
         {
             var model = Resources.Load<GameObject>("Animals/" + name);
             Assert.NotNull(model);
@@ -53,7 +54,7 @@ public sealed class AnimalModelsTests
         using var player = ArtPlayer.Create();
         foreach (var n in Flying)
         {
-            var name = SpeciesNames.ANIMAL_MODEL_NAME[n];
+            var name = Config.ANIMAL_MODEL_NAME[n];
             var compact = name.Replace(" ", string.Empty, StringComparison.Ordinal);
             var member = Resources.Load<GameObject>("Animals/" + name + "_Flock");
             Assert.NotNull(member);
@@ -81,7 +82,7 @@ public sealed class AnimalModelsTests
     }
 
     [Fact]
-    public void A_placed_animal_walks_its_legs_and_jumps_back_to_the_ground()
+    public void A_placed_animal_shows_its_finest_level_walks_its_legs_and_jumps_back_to_the_ground()
     {
         using var player = ArtPlayer.Create();
         var cat = EngineObject.Instantiate(Resources.Load<GameObject>("Animals/Cat")!);
@@ -89,6 +90,8 @@ public sealed class AnimalModelsTests
         var leg = cat.Transform.Find("Cat_LOD0/LegFL")!;
         var body = cat.Transform.Find("Cat_LOD0")!;
         var rest = leg.LocalRotation;
+        Assert.All(cat.Transform.Find("Cat_LOD1")!.GameObject.GetComponentsInChildren<Renderer>(), r => Assert.True(r.HiddenByLod));
+        Assert.All(cat.Transform.Find("Cat_LOD0")!.GameObject.GetComponentsInChildren<Renderer>(), r => Assert.False(r.HiddenByLod));
 
         animator.Play("Walk");
         player.StepFrames(7, ArtPlayer.Frame);
