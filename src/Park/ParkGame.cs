@@ -1,5 +1,6 @@
 using com.norlix.stelvane.Desktop;
 using Engine;
+using Park.Art;
 using Park.Art.Sounds;
 using Park.Scenes;
 
@@ -12,9 +13,21 @@ public static class ParkGame
     {
         DesktopNativeUtils.Register(player);
         SoundResources.Register(player.Resources);
+        ParkResources.Register(player.Resources);
+        ConnectPark();
         ParkScenes.Register(player);
         player.Scenes.LoadScene(ParkScenes.SplashScene);
     }
+
+    // The screens reach the park's sound through this link so they can be tested without one.
+    private static void ConnectPark()
+        => ParkLinks.PlaySe = static (key, channel) =>
+        {
+            if (EngineObject.FindObjectOfType<AudioManager>() is not null)
+            {
+                AudioManager.PlaySe(key, channel);
+            }
+        };
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>
     public static IEnumerable<string> KnownTexts(Settings settings)

@@ -9,12 +9,15 @@ public abstract record HostStep
 
     public sealed record ExpectScene(string SceneName, int WithinFrames) : HostStep;
 
+    public sealed record PrintLabel(string Path) : HostStep;
+
     public sealed record Quit : HostStep;
 }
 
 /// <summary>
 /// A scripted run: input lines as the input script reads them ("wait 30", "click 270 800", ...),
-/// plus the host's own lines "screenshot NAME", "expect-scene NAME [FRAMES]" and "quit".
+/// plus the host's own lines "screenshot NAME", "expect-scene NAME [FRAMES]", "label PATH" (prints
+/// the text of the label at that object path) and "quit".
 /// </summary>
 public static class HostScript
 {
@@ -48,11 +51,15 @@ public static class HostScript
                     var frames = words.Length == 3 && int.TryParse(words[2], out var f) ? f : 1;
                     steps.Add(new HostStep.ExpectScene(words[1], frames));
                     break;
+                case "label" when words.Length == 2:
+                    FlushInput();
+                    steps.Add(new HostStep.PrintLabel(words[1]));
+                    break;
                 case "quit" when words.Length == 1:
                     FlushInput();
                     steps.Add(new HostStep.Quit());
                     break;
-                case "screenshot" or "expect-scene" or "quit":
+                case "screenshot" or "expect-scene" or "label" or "quit":
                     throw new FormatException($"Script line {lineNumber} is not understood: \"{line}\".");
                 default:
                     // Blank lines and comments are kept so the input script reports the right line.

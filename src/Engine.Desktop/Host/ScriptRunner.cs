@@ -78,6 +78,16 @@ internal sealed class ScriptRunner
                     }
 
                     return;
+                case HostStep.PrintLabel label:
+                    if (GameObject.Find(label.Path)?.GetComponent<Engine.UI.Text>() is not { } text)
+                    {
+                        Failure = $"No label at {label.Path}.";
+                        return;
+                    }
+
+                    Console.WriteLine($"label {label.Path} = {text.Value}");
+                    _index++;
+                    continue;
                 case HostStep.Quit:
                     WantsQuit = true;
                     _index++;
