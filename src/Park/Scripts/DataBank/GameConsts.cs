@@ -10,12 +10,12 @@ public static class GameConsts
     public const int OpenMoment = 1002;
     public const int UnlockAchievement = 1003;
 
-    public const string PublisherSiteSetting = "link.publisherSite";
-    public const string IosStoreSetting = "link.iosStore";
-    public const string IosReviewSetting = "link.iosReview";
-    public const string PrivacyCnSetting = "link.privacyCn";
-    public const string PrivacySetting = "link.privacy";
-    public const string PrivacyIosSetting = "link.privacyIos";
+    public const string PublisherSiteSetting = "links.publisherSite";
+    public const string IosStoreSetting = "links.iosStore";
+    public const string IosReviewSetting = "links.iosReview";
+    public const string PrivacyCnSetting = "links.privacyCn";
+    public const string PrivacySetting = "links.privacy";
+    public const string PrivacyIosSetting = "links.privacyIos";
 
     private const string DefaultPublisherSite = "https://www.norlix.example/";
 
