@@ -1,6 +1,7 @@
 using com.norlix.stelvane.Desktop;
 using Engine;
 using Park.Art;
+using Park.Art.Effects;
 using Park.Art.Sounds;
 using Park.Scenes;
 
@@ -12,11 +13,18 @@ public static class ParkGame
     public static void Boot(Player player)
     {
         DesktopNativeUtils.Register(player);
-        SoundResources.Register(player.Resources);
-        ParkResources.Register(player.Resources);
+        RegisterResources(player.Resources);
         ConnectPark();
         ParkScenes.Register(player);
         player.Scenes.LoadScene(ParkScenes.SplashScene);
+    }
+
+    /// <summary>Every model, effect and sound the game loads by path.</summary>
+    public static void RegisterResources(ResourceRegistry resources)
+    {
+        SoundResources.Register(resources);
+        ParkResources.Register(resources);
+        EffectResources.Register(resources);
     }
 
     // The screens reach the park's sound through this link so they can be tested without one.

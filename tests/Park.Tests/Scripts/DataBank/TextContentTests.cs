@@ -92,7 +92,7 @@ public sealed partial class TextContentTests : IDisposable
         Assert.DoesNotMatch(LiteralLookup(), "key = csv.GetString(\"key\"),");
 
         var used = TextKeys.All.Select(k => k.Key).ToHashSet();
-        var sources = Path.Combine(RepositoryRoot(), "src", "Park");
+        var sources = SourceTree.ParkSources;
         var unknown = Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories)
             .SelectMany(File.ReadLines)
             .SelectMany(line => LiteralLookup().Matches(line).Select(m => m.Groups[1].Value))
@@ -100,18 +100,5 @@ public sealed partial class TextContentTests : IDisposable
             .Distinct()
             .ToList();
         Assert.Empty(unknown);
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Park.slnx")))
-            {
-                return dir.FullName;
-            }
-        }
-
-        throw new DirectoryNotFoundException("The repository root (Park.slnx) was not found above the test program.");
     }
 }
