@@ -99,25 +99,25 @@ public static partial class HudBuilder
     private static void BuildTapRow(UIManager ui, RectTransform root)
     {
         var size = new Vector2(112, 112);
-        ui._baseFarmButton = MakeButton("BaseFarmButton", root, new Vector2(-250, -430), size, Palette.Farm, "facility", "facility");
-        ui._inventionButton = MakeButton("InventionButton", root, new Vector2(255, -430), size, Palette.Lab, "invention", "invention");
-        ui._animalButton = MakeButton("AnimalButton", root, new Vector2(110, -430), size, Palette.Zoo, "animal", "stuffed_animal");
-        ui._tapButton = MakeButton("TapButton", root, new Vector2(-70, -420), new Vector2(149, 161), Palette.Tap, "fish", null);
+        ui._baseFarmButton = MakeButton("BaseFarmButton", root, new Vector2(-250, -440), size, Palette.Farm, "facility", "facility");
+        ui._inventionButton = MakeButton("InventionButton", root, new Vector2(255, -440), size, Palette.Lab, "invention", "invention");
+        ui._animalButton = MakeButton("AnimalButton", root, new Vector2(115, -440), size, Palette.Zoo, "animal", "stuffed_animal");
+        ui._tapButton = MakeButton("TapButton", root, new Vector2(-70, -455), new Vector2(149, 161), Palette.Tap, "fish", null);
         ui._tapButton.GetComponent<Image>()!.Sprite = HudAtlas.TapSmall;
         var tapImage = Box("TapImage", ui._tapButton.Transform, Vector2.Zero, new Vector2(130, 130), null);
         Picture(tapImage, HudArt.Icon("sparkle"));
         ui._tapImage = tapImage.GameObject;
-        ui._scaleButton = MakeButton("ScaleButton", root, new Vector2(-105, -318), new Vector2(60, 40), Palette.Tool, "swap", null);
+        ui._scaleButton = MakeButton("ScaleButton", root, new Vector2(-105, -353), new Vector2(60, 40), Palette.Tool, "swap", null);
         ui._scaleButton.GetComponent<Image>()!.Sprite = HudAtlas.TapSizeSmall;
     }
 
     private static void BuildMenuBar(UIManager ui, RectTransform root)
     {
-        var size = new Vector2(140, 100);
-        ui._feverButton = MakeButton("FeverButton", root, new Vector2(-270, -580), size, Palette.Fever, "fever", "hud_fever");
-        ui._dailyButton = MakeButton("DailyButton", root, new Vector2(-90, -580), size, Palette.Daily, "daily", "hud_daily");
-        ui._achievementButton = MakeButton("AchievementButton", root, new Vector2(90, -580), size, Palette.Trophy, "achievement", "achievement_title");
-        ui._shopButton = MakeButton("ShopButton", root, new Vector2(270, -580), size, Palette.Shop, "shop", "shop");
+        var size = new Vector2(140, 90);
+        ui._feverButton = MakeButton("FeverButton", root, new Vector2(-270, -590), size, Palette.Fever, "fever", "hud_fever");
+        ui._dailyButton = MakeButton("DailyButton", root, new Vector2(-90, -590), size, Palette.Daily, "daily", "hud_daily");
+        ui._achievementButton = MakeButton("AchievementButton", root, new Vector2(90, -590), size, Palette.Trophy, "achievement", "achievement_title");
+        ui._shopButton = MakeButton("ShopButton", root, new Vector2(270, -590), size, Palette.Shop, "shop", "shop");
         ui._dailyMissionBadge = Badge(ui._dailyButton, size);
         ui._achievementBadge = Badge(ui._achievementButton, size);
     }
