@@ -14,6 +14,9 @@ public static partial class TextKeys
         "fever_text",
         "see_more",
         "coin_up_num",
+        // HUD menu captions
+        "hud_fever",
+        "hud_daily",
         // Splash buttons
         "splash_start",
         "splash_cadpa",

@@ -1,0 +1,127 @@
+using Engine;
+
+namespace Park;
+
+/// <summary>
+/// Paints a square icon from shapes given in the box [-1, 1] (y up), with 2 x 2 supersampling for
+/// smooth edges and an optional outline around everything painted so far.
+/// </summary>
+public sealed class IconCanvas
+{
+    private const int Samples = 2;
+    private readonly int _size;
+    private readonly int _n;
+    private readonly Color[] _color;
+
+    public IconCanvas(int size)
+    {
+        _size = size;
+        _n = size * Samples;
+        _color = new Color[_n * _n];
+    }
+
+    /// <summary>Paints a shape in one colour; a translucent colour is blended over what is below.</summary>
+    public IconCanvas Fill(Func<float, float, bool> inside, Color color) => Fill(inside, (_, _) => color);
+
+    /// <summary>Paints a shape with a colour that may vary over the box.</summary>
+    public IconCanvas Fill(Func<float, float, bool> inside, Func<float, float, Color> paint)
+    {
+        for (var sy = 0; sy < _n; sy++)
+        {
+            var y = 1f - (((sy + 0.5f) / _n) * 2f);
+            for (var sx = 0; sx < _n; sx++)
+            {
+                var x = (((sx + 0.5f) / _n) * 2f) - 1f;
+                if (inside(x, y))
+                {
+                    var i = (sy * _n) + sx;
+                    _color[i] = Over(paint(x, y), _color[i]);
+                }
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Rings everything painted so far with a band <paramref name="width"/> pixels wide, behind it.</summary>
+    public IconCanvas Outline(Color color, float width)
+    {
+        var reach = width * Samples;
+        var r = (int)MathF.Ceiling(reach);
+        var disk = new List<(int X, int Y)>();
+        for (var dy = -r; dy <= r; dy++)
+        {
+            for (var dx = -r; dx <= r; dx++)
+            {
+                if ((dx * dx) + (dy * dy) <= reach * reach)
+                {
+                    disk.Add((dx, dy));
+                }
+            }
+        }
+
+        var covered = _color.Select(c => c.A > 0.5f).ToArray();
+        for (var sy = 0; sy < _n; sy++)
+        {
+            for (var sx = 0; sx < _n; sx++)
+            {
+                var i = (sy * _n) + sx;
+                if (!covered[i] && disk.Any(d => IsCovered(covered, sx + d.X, sy + d.Y)))
+                {
+                    _color[i] = Over(_color[i], color);
+                }
+            }
+        }
+
+        return this;
+    }
+
+    public PixelTexture ToTexture(string name)
+    {
+        var texture = new PixelTexture(_size, _size, name);
+        for (var py = 0; py < _size; py++)
+        {
+            for (var px = 0; px < _size; px++)
+            {
+                texture.SetPixel(px, py, Average(px, py));
+            }
+        }
+
+        texture.MarkChanged();
+        return texture;
+    }
+
+    private bool IsCovered(bool[] covered, int sx, int sy)
+        => (uint)sx < (uint)_n && (uint)sy < (uint)_n && covered[(sy * _n) + sx];
+
+    // Averages the samples of one pixel weighted by their alpha, so edges do not darken.
+    private Color Average(int px, int py)
+    {
+        float r = 0, g = 0, b = 0, a = 0;
+        for (var j = 0; j < Samples; j++)
+        {
+            for (var i = 0; i < Samples; i++)
+            {
+                var c = _color[(((py * Samples) + j) * _n) + (px * Samples) + i];
+                r += c.R * c.A;
+                g += c.G * c.A;
+                b += c.B * c.A;
+                a += c.A;
+            }
+        }
+
+        return a <= 0f ? Color.Clear : new Color(r / a, g / a, b / a, a / (Samples * Samples));
+    }
+
+    private static Color Over(Color top, Color below)
+    {
+        var a = top.A + (below.A * (1f - top.A));
+        if (a <= 0f)
+        {
+            return Color.Clear;
+        }
+
+        float Mix(float t, float u) => ((t * top.A) + (u * below.A * (1f - top.A))) / a;
+        return new Color(Mix(top.R, below.R), Mix(top.G, below.G), Mix(top.B, below.B), a);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Park;
+
+/// <summary>
+/// The HUD's sprites in the shared atlas "SpriteAtlas", under the names the HUD swaps between:
+/// the small and wide tap faces, the two tap-size faces and the ranking button's face.
+/// </summary>
+public static class HudAtlas
+{
+    private static readonly Color TapFace = new(0.38f, 0.78f, 1f);
+    private static readonly Color ToolFace = new(0.88f, 0.94f, 1f);
+
+    public static Sprite TapSmall => Named("main_tap_s", HudArt.Face(149, 161, TapFace));
+
+    public static Sprite TapSizeSmall => Named("main_tap_size_0", HudArt.Face(60, 40, ToolFace));
+
+    /// <summary>Adds the HUD's sprites to the atlas, creating it when no other part has registered one.</summary>
+    public static void Register(ResourceRegistry resources)
+    {
+        if (!resources.Contains("SpriteAtlas"))
+        {
+            resources.Register("SpriteAtlas", static () => new SpriteAtlas());
+        }
+
+        var atlas = resources.Load<SpriteAtlas>("SpriteAtlas");
+        if (atlas is null || atlas.GetSprite("main_tap_s") is not null)
+        {
+            return;
+        }
+
+        atlas.Add(TapSmall)
+            .Add(Named("main_tap_l", HudArt.Face(695, 157, TapFace)))
+            .Add(TapSizeSmall)
+            .Add(Named("main_tap_size_1", HudArt.Face(60, 40, ToolFace)))
+            .Add(Named("main_header_sub_ranking_a", HudArt.Face(80, 72, ToolFace)));
+    }
+
+    private static Sprite Named(string name, Sprite sprite) => new(name, sprite.Size, sprite.Texture);
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Park;
+
+public static partial class HudBuilder
+{
+    private static readonly Color CaptionInk = new(0.3f, 0.19f, 0.12f);
+    private const int CaptionSize = 18;
+
+    private static GameObject Hidden(GameObject go)
+    {
+        go.SetActive(false);
+        return go;
+    }
+
+    private static RectTransform Box(string name, Transform parent, Vector2 position, Vector2 size, Color? color)
+    {
+        var rect = RectTransform.Create(name, parent);
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        if (color is { } c)
+        {
+            var image = rect.GameObject.AddComponent<Image>();
+            image.Color = c;
+            image.RaycastTarget = false;
+        }
+
+        return rect;
+    }
+
+    private static void Picture(RectTransform rect, Sprite sprite)
+    {
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.RaycastTarget = false;
+    }
+
+    private static Text Label(string name, Transform parent, Vector2 position, Vector2 size, int fontSize)
+    {
+        var text = Box(name, parent, position, size, null).GameObject.AddComponent<Text>();
+        text.FontSize = fontSize;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.Wrap = false;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>A raised face with an icon, and under it a caption from the text table when a key is given.</summary>
+    private static GameObject MakeButton(string name, Transform parent, Vector2 position, Vector2 size, Color face, string? icon, string? captionKey)
+    {
+        var rect = Box(name, parent, position, size, Color.White);
+        var image = rect.GetComponent<Image>()!;
+        image.Sprite = HudArt.Face((int)size.X, (int)size.Y, face);
+        image.RaycastTarget = true;
+        rect.GameObject.AddComponent<Button>();
+        var side = MathF.Min(size.X, size.Y);
+        if (icon is not null)
+        {
+            var iconSize = captionKey is null ? side * 0.72f : side * 0.56f;
+            var lift = captionKey is null ? 3f : size.Y * 0.12f;
+            Picture(Box("Icon", rect, new Vector2(0, lift), new Vector2(iconSize), null), HudArt.Icon(icon));
+        }
+
+        if (captionKey is not null)
+        {
+            var caption = Label("Text", rect, new Vector2(0, (-size.Y / 2f) + 22f), new Vector2(size.X - 12f, 24f), CaptionSize);
+            caption.Value = TextLookup.GetString(captionKey);
+            caption.Color = CaptionInk;
+            FitWidth(caption);
+        }
+
+        return rect.GameObject;
+    }
+
+    // Long translations shrink to the face rather than spill over their neighbours.
+    private static void FitWidth(Text text)
+    {
+        var room = text.RectTransform.SizeDelta.X;
+        while (text.FontSize > 11 && text.PreferredWidth > room)
+        {
+            text.FontSize--;
+        }
+    }
+
+    /// <summary>The face colours: one bright colour per kind of button.</summary>
+    private static class Palette
+    {
+        public static readonly Color Tap = new(0.38f, 0.78f, 1f);
+        public static readonly Color Farm = new(0.6f, 0.88f, 0.45f);
+        public static readonly Color Zoo = new(1f, 0.74f, 0.42f);
+        public static readonly Color Lab = new(0.62f, 0.8f, 1f);
+        public static readonly Color Fever = new(1f, 0.55f, 0.42f);
+        public static readonly Color Daily = new(0.5f, 0.88f, 0.78f);
+        public static readonly Color Trophy = new(1f, 0.85f, 0.35f);
+        public static readonly Color Shop = new(1f, 0.66f, 0.78f);
+        public static readonly Color Side = new(1f, 0.97f, 0.9f);
+        public static readonly Color Tool = new(0.88f, 0.94f, 1f);
+        public static readonly Color Plus = new(0.45f, 0.82f, 0.35f);
+        public static readonly Color ExpBar = new(0.55f, 0.92f, 0.35f);
+    }
+}
