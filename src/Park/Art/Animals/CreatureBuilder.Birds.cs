@@ -18,7 +18,7 @@ internal sealed partial class CreatureBuilder
         var neck = a.Has(Features.LongNeck) ? 0.2f + (0.12f * a.Legs) : 0f;
         if (neck > 0f)
         {
-            Bit("Neck", PrimitiveMesh.Cylinder(0.05f, neck + 0.1f), a.Has(Features.AccentHead) ? a.Accent : a.Main,
+            Bit("Neck", PrimitiveMesh.Capsule(0.065f, neck + 0.16f), a.Has(Features.AccentHead) ? a.Accent : a.Main,
                 new Vector3(0f, bodyY + (bodyR * 0.6f) + (neck * 0.5f), bodyR * 0.9f), Top, new Vector3(10f, 0f, 0f));
         }
 
@@ -29,8 +29,8 @@ internal sealed partial class CreatureBuilder
             Pair("Wing", new Vector3(bodyR * 0.8f, bodyY + 0.05f, 0f), Top, (joint, side) =>
             {
                 var membrane = a.Ears != EarStyle.None ? a.Accent : a.Main;
-                Bit("Wing Blade", PrimitiveMesh.Box(0.55f, 0.03f, 0.26f), membrane, new Vector3(side * 0.28f, 0f, 0f), joint);
-                Bit("Wing Tip", PrimitiveMesh.Box(0.26f, 0.025f, 0.18f), a.Accent, new Vector3(side * 0.62f, 0f, -0.03f), joint, new Vector3(0f, side * 12f, 0f));
+                Bit("Wing Blade", PrimitiveMesh.Sphere(0.3f), membrane, new Vector3(side * 0.3f, 0f, -0.02f), joint, default, new Vector3(1f, 0.12f, 0.5f));
+                Bit("Wing Tip", PrimitiveMesh.Sphere(0.16f), a.Accent, new Vector3(side * 0.58f, 0f, -0.06f), joint, new Vector3(0f, side * 15f, 0f), new Vector3(1.1f, 0.15f, 0.6f));
             });
         }
         else
@@ -100,8 +100,13 @@ internal sealed partial class CreatureBuilder
 
         if (a.Has(Features.Comb))
         {
-            Bit("Comb", PrimitiveMesh.Box(r * 0.25f, r * 0.7f, r * 1.1f), a.Accent, new Vector3(0f, r * 1.05f, 0f), "Head");
-            Bit("Wattle", PrimitiveMesh.Sphere(r * 0.25f), a.Accent, new Vector3(0f, -r * 0.8f, r * 0.7f), "Head");
+            var red = Palette.Rgb(225, 40, 40);
+            for (var i = -1; i <= 1; i++)
+            {
+                Bit("Comb", PrimitiveMesh.Sphere(r * 0.3f), red, new Vector3(0f, r * (1.05f - (MathF.Abs(i) * 0.12f)), i * r * 0.35f), "Head", default, new Vector3(0.6f, 1f, 1f));
+            }
+
+            Bit("Wattle", PrimitiveMesh.Sphere(r * 0.25f), red, new Vector3(0f, -r * 0.8f, r * 0.7f), "Head", default, new Vector3(0.8f, 1.3f, 0.8f));
         }
 
         if (a.Has(Features.Crest))

@@ -105,22 +105,28 @@ internal sealed partial class CreatureBuilder
         }
 
         var big = _art.Has(Features.Trunk);
+        var color = _art.Has(Features.DarkLegs) ? _art.Detail : _art.Main;
+        var k = MathF.Max(1f, headR / 0.2f);
         Pair("Ear", new Vector3(headR * 0.6f, headR * 0.7f, -headR * 0.1f), "Head", (joint, side) =>
         {
             switch (_art.Ears)
             {
                 case EarStyle.Pointy:
-                    Bit("Ear Tip", PrimitiveMesh.Cone(0.07f, 0.18f), _art.Main, new Vector3(0f, 0.07f, 0f), joint, new Vector3(0f, 0f, -side * 12f));
+                    Bit("Ear Tip", PrimitiveMesh.Cone(0.075f * k, 0.18f * k), color, new Vector3(0f, 0.07f * k, 0f), joint, new Vector3(0f, 0f, -side * 12f));
                     break;
                 case EarStyle.Round:
-                    Bit("Ear Round", PrimitiveMesh.Sphere(0.075f), _art.Main, new Vector3(0f, 0.04f, 0f), joint, default, new Vector3(1f, 1f, 0.45f));
+                    Bit("Ear Round", PrimitiveMesh.Sphere(0.08f * k), color, new Vector3(0f, 0.04f * k, 0f), joint, default, new Vector3(1f, 1f, 0.45f));
+                    break;
+                case EarStyle.Big:
+                    Bit("Ear Round", PrimitiveMesh.Sphere(0.15f * k), color, new Vector3(side * 0.06f * k, 0.08f * k, -0.02f), joint, default, new Vector3(1f, 1f, 0.3f));
+                    Bit("Ear Inside", PrimitiveMesh.Sphere(0.1f * k), _art.Detail, new Vector3(side * 0.06f * k, 0.08f * k, 0.02f), joint, default, new Vector3(1f, 1f, 0.2f));
                     break;
                 case EarStyle.Long:
-                    Bit("Ear Long", PrimitiveMesh.Capsule(0.05f, 0.4f), _art.Main, new Vector3(0f, 0.18f, 0f), joint, new Vector3(0f, 0f, -side * 8f), new Vector3(1f, 1f, 0.6f));
+                    Bit("Ear Long", PrimitiveMesh.Capsule(0.055f * k, 0.4f * k), color, new Vector3(0f, 0.18f * k, 0f), joint, new Vector3(0f, 0f, -side * 8f), new Vector3(1f, 1f, 0.6f));
                     break;
                 default:
-                    var size = big ? 0.22f : 0.07f;
-                    Bit("Ear Flap", PrimitiveMesh.Sphere(size), big ? _art.Accent : _art.Main, new Vector3(side * size * 0.6f, -size * 0.8f, 0f), joint,
+                    var size = (big ? 0.22f : 0.1f) * k;
+                    Bit("Ear Flap", PrimitiveMesh.Sphere(size), big ? _art.Accent : color, new Vector3(side * size * 0.6f, -size * 0.8f, 0f), joint,
                         new Vector3(0f, 0f, side * 25f), new Vector3(0.35f, 1.2f, 0.9f));
                     break;
             }

@@ -33,11 +33,17 @@ public enum BodyPlan
 public enum EarStyle
 {
     None, Pointy, Round, Long, Floppy,
+
+    /// <summary>Large round ears, wider than the head (mice).</summary>
+    Big,
 }
 
 public enum TailStyle
 {
     None, Thin, Bushy, Puff, Long, Flat, Fan, Ringed,
+
+    /// <summary>A big bushy tail held up along the back, its tip curled forward.</summary>
+    Curl,
 }
 
 /// <summary>Extra features a species shows, drawn in its accent or detail colour.</summary>
@@ -69,6 +75,18 @@ public enum Features
 
     /// <summary>A tall display fan of tail feathers.</summary>
     Train = 1 << 19,
+
+    /// <summary>A long horse-like face.</summary>
+    LongFace = 1 << 20,
+
+    /// <summary>Markings along the back from the head to the tail rather than around the body.</summary>
+    BackStripe = 1 << 21,
+
+    /// <summary>Legs and ears in the detail colour.</summary>
+    DarkLegs = 1 << 22,
+
+    /// <summary>Two big front teeth below the nose.</summary>
+    Teeth = 1 << 23,
 }
 
 /// <summary>

@@ -14,7 +14,8 @@ public static class ParkWorld
 {
     private static readonly Color Sea = Palette.Rgb(64, 156, 214);
     private static readonly Color FeverSea = Palette.Rgb(250, 190, 70);
-    private static readonly Color RockGrey = Palette.Rgb(140, 140, 135);
+    private static readonly Color RockGrey = Palette.Rgb(150, 146, 138);
+    private static readonly Color RockDark = Palette.Rgb(118, 114, 108);
 
     public static ParkWorldObjects Build()
     {
@@ -28,8 +29,7 @@ public static class ParkWorld
         var fever = s.Part(root, "WaterFever", PrimitiveMesh.Plane(600f, 600f), FeverSea, new Vector3(0f, ParkLayout.WaterLevel, 0f)).GameObject;
         fever.Layer = water.Layer;
         fever.SetActive(false);
-        var rock = Shapes.Group(root, "SeaRock", ParkLayout.SeaRockPosition);
-        s.Part(rock, "Rock", PrimitiveMesh.Cone(2.2f, 4.6f), RockGrey, new Vector3(0f, 1.6f, 0f));
+        BuildSeaRock(s, Shapes.Group(root, "SeaRock", ParkLayout.SeaRockPosition));
 
         var sun = Shapes.Group(root, "Directional Light", new Vector3(0f, 60f, 0f), new Vector3(50f, -30f, 0f)).GameObject.AddComponent<Light>();
         sun.Color = new Color(1f, 0.96f, 0.88f);
@@ -134,5 +134,16 @@ public static class ParkWorld
         camera.BackgroundColor = ParkLayout.SkyColor;
         camera.FarClipPlane = 400f;
         return t.GameObject;
+    }
+
+    // A stack of weathered boulders in the sea, its top stone the perch birds land on, with a ring of surf.
+    private static void BuildSeaRock(Shapes s, Transform rock)
+    {
+        s.Part(rock, "Surf", PrimitiveMesh.Cylinder(3.1f, 0.08f), Palette.Rgb(232, 244, 250), new Vector3(0f, 0.02f, 0f), default, new Vector3(1.1f, 1f, 0.9f));
+        s.Ball(rock, "Rock", 2.1f, RockGrey, new Vector3(0f, 0.9f, 0f), new Vector3(1.15f, 1.25f, 1f));
+        s.Ball(rock, "Rock Side", 1.3f, RockDark, new Vector3(1.9f, 0.2f, -0.7f), new Vector3(1.1f, 0.8f, 1f));
+        s.Ball(rock, "Rock Side", 1f, RockGrey, new Vector3(-1.9f, 0.1f, 0.9f), new Vector3(1.2f, 0.75f, 1f));
+        s.Ball(rock, "Rock Top", 1.05f, RockDark, new Vector3(0.3f, 3.3f, 0.1f), new Vector3(1.1f, 0.85f, 1f));
+        s.Ball(rock, "Moss", 0.7f, Palette.Rgb(120, 170, 90), new Vector3(-0.6f, 3.3f, -0.3f), new Vector3(1.3f, 0.45f, 1.1f));
     }
 }
