@@ -9,12 +9,13 @@ internal static class TestPlayer
 
     public static readonly DateTimeOffset Start = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    public static Player Create(Settings? settings = null, ManualClock? clock = null, IHttpTransport? http = null)
+    public static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "park-tests", Guid.NewGuid().ToString("N"));
+
+    public static Player Create(Settings? settings = null, ManualClock? clock = null, IHttpTransport? http = null, string? dataFolder = null)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "park-tests", Guid.NewGuid().ToString("N"));
         return new Player(new PlayerOptions
         {
-            Settings = (settings ?? new Settings()).With("dataFolder", folder),
+            Settings = (settings ?? new Settings()).With("dataFolder", dataFolder ?? NewDataFolder()),
             Clock = clock ?? new ManualClock(Start),
             Random = new SeededRandom(1),
             Http = http,
