@@ -21,8 +21,6 @@ public sealed class FrameDrawer : IDisposable
     /// <summary>Measures labels with the window's font from now on.</summary>
     public void Attach(Player player) => UiSystem.Of(player).TextMeasurer = _font;
 
-    public int LastVertexCount => _world.LastVertexCount;
-
     public void Draw(Player player)
     {
         _world.DrawOffscreen(player);

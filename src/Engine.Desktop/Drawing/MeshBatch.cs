@@ -22,15 +22,11 @@ internal sealed unsafe class MeshBatch : IDisposable
     private int _vertexCount;
     private int _indexCount;
 
-    /// <summary>Vertices drawn since <see cref="Begin"/>.</summary>
-    public int VertexCount { get; private set; }
-
     public void Begin(Raylib_cs.Material material)
     {
         _material = material;
         _vertexCount = 0;
         _indexCount = 0;
-        VertexCount = 0;
     }
 
     /// <summary>Adds a primitive placed by an engine local-to-world matrix, in one colour.</summary>
@@ -88,7 +84,6 @@ internal sealed unsafe class MeshBatch : IDisposable
         draw.VertexCount = _vertexCount;
         draw.TriangleCount = _indexCount / 3;
         Raylib.DrawMesh(draw, _material, Matrix4x4.Identity);
-        VertexCount += _vertexCount;
         _vertexCount = 0;
         _indexCount = 0;
     }

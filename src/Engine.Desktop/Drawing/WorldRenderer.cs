@@ -32,9 +32,6 @@ internal sealed class WorldRenderer : IDisposable
         _fogEnabled = Raylib.GetShaderLocation(_shader, "fogEnabled");
     }
 
-    /// <summary>Vertices drawn by the last camera, for benchmarks.</summary>
-    public int LastVertexCount { get; private set; }
-
     /// <summary>The drawn pixels of a render texture, for raw images; null before its camera first drew.</summary>
     public Texture2D? TextureOf(RenderTexture texture) => _targets.TryGetValue(texture, out var t) ? t.Texture : null;
 
@@ -105,7 +102,6 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         _batch.Flush();
-        LastVertexCount = _batch.VertexCount;
 
         foreach (var system in world.ParticleSystems)
         {
