@@ -14,15 +14,5 @@ public static class DataBankHooks
     /// <summary>The game-config switch "IsCn" (on when the config file cannot be read).</summary>
     public static Func<bool> IsCn { get; set; } = static () => SVCoreUtils.GetGameConf().IsCn;
 
-    public static int DefaultDisplayLanguage()
-    {
-        try
-        {
-            return LanguageCodes.FromCultureName(Application.SystemLanguage);
-        }
-        catch (System.Globalization.CultureNotFoundException)
-        {
-            return LanguageCodes.English;
-        }
-    }
+    public static int DefaultDisplayLanguage() => LanguageCodes.FromCultureName(Application.SystemLanguage);
 }

@@ -4,17 +4,15 @@ namespace Park;
 
 public sealed partial class DataManager
 {
-    private const int UndeterminedLanguage = 42;
-
     /// <summary>The display language: the stored choice, or else the system language (which is then stored).</summary>
     public int GetLang()
     {
-        if (_lang != UndeterminedLanguage)
+        if (_lang != LanguageCodes.Undetermined)
         {
             return _lang;
         }
 
-        _lang = LanguageCode(Application.SystemLanguage);
+        _lang = LanguageCodes.FromCultureName(Application.SystemLanguage);
         return _lang;
     }
 
@@ -35,20 +33,4 @@ public sealed partial class DataManager
     public void AddTutorialState() => _tutorialState++;
 
     public bool IsTutorialEnd() => _tutorialState >= Config.TUTORIAL_END_NUM;
-
-    /// <summary>The language number of a culture name: Japanese 22, Simplified Chinese 40, Traditional Chinese 41, Korean 23, else English 10.</summary>
-    public static int LanguageCode(string cultureName)
-    {
-        var parts = cultureName.Replace('_', '-').Split('-');
-        return parts[0].ToLowerInvariant() switch
-        {
-            "ja" => 22,
-            "ko" => 23,
-            "zh" => IsTraditionalChinese(parts) ? 41 : 40,
-            _ => 10,
-        };
-    }
-
-    private static bool IsTraditionalChinese(string[] parts)
-        => parts.Skip(1).Any(p => p.ToUpperInvariant() is "HANT" or "TW" or "HK" or "MO");
 }

@@ -13,37 +13,19 @@ public static class LanguageCodes
     public const int Undetermined = 42;
 
     /// <summary>Maps a culture name ("ja-JP", "zh-Hant-TW") to one of the five display languages; anything else is English.</summary>
+    /// <summary>
+    /// The display language of a culture name ("ja-JP", "zh_TW", "zh-Hant-HK"); anything that is not
+    /// Japanese, Korean or Chinese, an unknown name included, is English.
+    /// </summary>
     public static int FromCultureName(string? name)
     {
-        if (string.IsNullOrEmpty(name))
+        var parts = (name ?? string.Empty).Replace('_', '-').Split('-');
+        return parts[0].ToLowerInvariant() switch
         {
-            return English;
-        }
-
-        var culture = System.Globalization.CultureInfo.GetCultureInfo(name);
-        switch (culture.TwoLetterISOLanguageName)
-        {
-            case "ja":
-                return Japanese;
-            case "ko":
-                return Korean;
-            case "zh":
-                return IsTraditional(culture) ? TraditionalChinese : SimplifiedChinese;
-            default:
-                return English;
-        }
-    }
-
-    private static bool IsTraditional(System.Globalization.CultureInfo culture)
-    {
-        for (var c = culture; !string.IsNullOrEmpty(c.Name); c = c.Parent)
-        {
-            if (c.Name is "zh-Hant" or "zh-TW" or "zh-HK" or "zh-MO")
-            {
-                return true;
-            }
-        }
-
-        return false;
+            "ja" => Japanese,
+            "ko" => Korean,
+            "zh" => parts.Skip(1).Any(static p => p.ToUpperInvariant() is "HANT" or "TW" or "HK" or "MO") ? TraditionalChinese : SimplifiedChinese,
+            _ => English,
+        };
     }
 }
