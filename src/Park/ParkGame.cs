@@ -14,7 +14,6 @@ public static class ParkGame
     {
         DesktopNativeUtils.Register(player);
         RegisterResources(player.Resources);
-        ConnectPark();
         ParkScenes.Register(player);
         player.Scenes.LoadScene(ParkScenes.SplashScene);
     }
@@ -26,16 +25,6 @@ public static class ParkGame
         ParkResources.Register(resources);
         EffectResources.Register(resources);
     }
-
-    // The screens reach the park's sound through this link so they can be tested without one.
-    private static void ConnectPark()
-        => ParkLinks.PlaySe = static (key, channel) =>
-        {
-            if (EngineObject.FindObjectOfType<AudioManager>() is not null)
-            {
-                AudioManager.PlaySe(key, channel);
-            }
-        };
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>
     public static IEnumerable<string> KnownTexts(Settings settings)

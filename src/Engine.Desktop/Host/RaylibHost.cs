@@ -50,6 +50,7 @@ public sealed class RaylibHost
         {
             AudioSystem.Of(player).Backend = audio;
             drawer.Attach(player);
+            player.TargetFrameRate = _options.TargetFps;
             ScreenState.Of(player).SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             boot(player);
             return Loop(player, drawer, audio, runner);
@@ -69,6 +70,7 @@ public sealed class RaylibHost
     {
         var minimised = false;
         var frames = 0;
+        var frameRate = player.TargetFrameRate;
         while (!Raylib.WindowShouldClose() && !player.QuitRequested)
         {
             var hidden = Raylib.IsWindowMinimized() || Raylib.IsWindowHidden();
@@ -91,6 +93,12 @@ public sealed class RaylibHost
                 Raylib.BeginDrawing();
                 Raylib.EndDrawing();
                 continue;
+            }
+
+            if (player.TargetFrameRate != frameRate)
+            {
+                frameRate = player.TargetFrameRate;
+                Raylib.SetTargetFPS(frameRate);
             }
 
             var screen = ScreenState.Of(player);

@@ -341,10 +341,5 @@ public class Transform : Component
         }
     }
 
-    internal override void ResetAfterClone(GameObject owner)
-    {
-        base.ResetAfterClone(owner);
-    }
-
     private static float SafeDivide(float a, float b) => Math.Abs(b) < 1e-12f ? a : a / b;
 }

@@ -16,8 +16,6 @@ internal sealed class Lifecycle
 
     public Lifecycle(Player player) => _player = player;
 
-    public int RunningBehaviourCount => _frameList.Count;
-
     public void OnComponentAdded(Component component)
     {
         if (component is Behaviour b && component.GameObject.ActiveInHierarchy)

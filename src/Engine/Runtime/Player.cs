@@ -77,9 +77,8 @@ public sealed class Player : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>The frame rate the host aims at; game code may change it while running.</summary>
     public int TargetFrameRate { get; set; } = 60;
-
-    public int RunningBehaviourCount => Lifecycle.RunningBehaviourCount;
 
     public int PendingInvokeCount => Invokes.PendingCount;
 

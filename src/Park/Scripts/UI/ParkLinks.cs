@@ -5,25 +5,28 @@ namespace Park;
 /// <summary>
 /// Where the HUD and the windows meet the park controller and the audio: the open-window stack, the
 /// camera-move flag, effect sounds and the rewarded-video check. The stack and flag are the park
-/// controller's when the scene has one, else the running player's own; sounds and videos are absent
-/// until the audio and advertising facades are linked here.
+/// controller's when the scene has one, else the running player's own; effects play through the
+/// scene's audio manager when there is one; no rewarded video is loaded until the advertising
+/// facade is linked here. Tests replace single links and call <see cref="Reset"/> afterwards.
 /// </summary>
 public static class ParkLinks
 {
+    static ParkLinks() => Reset();
+
     /// <summary>The open-window stack; the last element is the top window.</summary>
-    public static Func<List<GameObject>> Modals { get; set; } = static () => Park?._modals ?? Fallback.Modals;
+    public static Func<List<GameObject>> Modals { get; set; } = null!;
 
     /// <summary>Reads the camera-move flag: true while the park camera may pan and zoom.</summary>
-    public static Func<bool> GetCameraMove { get; set; } = static () => Park?._cameraMove ?? Fallback.CameraMove;
+    public static Func<bool> GetCameraMove { get; set; } = null!;
 
     /// <summary>Writes the camera-move flag.</summary>
-    public static Action<bool> SetCameraMove { get; set; } = static value => WriteCameraMove(value);
+    public static Action<bool> SetCameraMove { get; set; } = null!;
 
     /// <summary>Plays an effect by name on a channel (-1: any free channel).</summary>
-    public static Action<string, int> PlaySe { get; set; } = static (_, _) => { };
+    public static Action<string, int> PlaySe { get; set; } = null!;
 
     /// <summary>Whether a rewarded video is loaded and can be shown.</summary>
-    public static Func<bool> IsVideoLoaded { get; set; } = static () => false;
+    public static Func<bool> IsVideoLoaded { get; set; } = null!;
 
     public static bool CameraMove
     {
@@ -37,12 +40,21 @@ public static class ParkLinks
         Modals = static () => Park?._modals ?? Fallback.Modals;
         GetCameraMove = static () => Park?._cameraMove ?? Fallback.CameraMove;
         SetCameraMove = static value => WriteCameraMove(value);
-        PlaySe = static (_, _) => { };
+        PlaySe = PlayThroughAudioManager;
         IsVideoLoaded = static () => false;
     }
 
     // Looked up without the singleton's error line: tests and scenes without a park are ordinary here.
     private static GameManager? Park => EngineObject.FindObjectOfType<GameManager>();
+
+    // Screens shown without a park (tests, other scenes) stay silent instead of failing.
+    private static void PlayThroughAudioManager(string key, int channel)
+    {
+        if (EngineObject.FindObjectOfType<AudioManager>() is not null)
+        {
+            AudioManager.PlaySe(key, channel);
+        }
+    }
 
     private static void WriteCameraMove(bool value)
     {
