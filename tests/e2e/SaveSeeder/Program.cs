@@ -1,27 +1,25 @@
+using System.Reflection;
 using Engine;
 using Park;
+using SaveSeeder;
 
-// Writes, through the game's own save code, the state a scripted run starts from: the tutorial
-// finished and several islands built at different grades.
-if (args.Length != 1)
+// Writes, through the game's own save code, the state a scripted run starts from. Each profile
+// (a class implementing ISeedProfile) is one starting state, chosen by its name.
+var profiles = Assembly.GetExecutingAssembly().GetTypes()
+    .Where(type => typeof(ISeedProfile).IsAssignableFrom(type) && type is { IsClass: true, IsAbstract: false })
+    .Select(type => (ISeedProfile)Activator.CreateInstance(type)!)
+    .ToDictionary(profile => profile.Name, StringComparer.Ordinal);
+
+if (args.Length != 2 || !profiles.TryGetValue(args[1], out var chosen))
 {
-    Console.Error.WriteLine("usage: SaveSeeder DATA_FOLDER");
+    Console.Error.WriteLine("usage: SaveSeeder DATA_FOLDER PROFILE");
+    Console.Error.WriteLine("profiles: " + string.Join(", ", profiles.Keys.Order(StringComparer.Ordinal)));
     return 64;
 }
 
 using var player = new Player(new PlayerOptions { Settings = Settings.Load().With("dataFolder", args[0]) });
 var data = DataManager.Instance;
-data._tutorialState = Config.TUTORIAL_END_NUM;
-int[] levels = { 40, 25, 18, 12, 8, 5 };
-int[] grades = { 50, 30, 15, 6, 1, 0 };
-for (var i = 0; i < levels.Length; i++)
-{
-    data._facilityLv[i] = levels[i];
-    data._facilityGrade[i] = grades[i];
-}
-
-data._coinString = "1000";
-data._heartString = "50";
+chosen.Apply(data);
 data.Save();
-Console.WriteLine($"Saved a finished tutorial with {levels.Length} islands to {args[0]}");
+Console.WriteLine($"Saved the '{chosen.Name}' state to {args[0]}");
 return 0;
