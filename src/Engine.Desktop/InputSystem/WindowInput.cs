@@ -1,7 +1,8 @@
 using System.Numerics;
+using Engine.InputSystem;
 using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.InputSystem;
 
 /// <summary>Copies the window's mouse and keyboard into the player's input state before each frame.</summary>
 internal static class WindowInput

@@ -1,4 +1,4 @@
-namespace Engine.Rendering;
+namespace Engine.Animations;
 
 /// <summary>A model's animation player in the older style: clips played or cross-faded by name, fades in seconds.</summary>
 public sealed class Animation : MotionDriver

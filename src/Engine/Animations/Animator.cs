@@ -1,4 +1,6 @@
-namespace Engine.Rendering;
+using Engine.Core;
+
+namespace Engine.Animations;
 
 /// <summary>An animation controller: states played by name, triggers that start the state of the same name, and flags.</summary>
 public sealed class Animator : MotionDriver

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
-namespace Engine.Rendering;
+namespace Engine.Animations;
 
 /// <summary>
 /// Plays named <see cref="MotionState"/>s on child parts, evaluated every frame from scaled time, so

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine.Rendering;
+namespace Engine.Animations;
 
 /// <summary>The offsets a motion adds to one part's rest pose at a moment.</summary>
 internal readonly record struct MotionPose(Vector3 Offset, Quaternion Turn)

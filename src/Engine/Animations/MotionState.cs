@@ -1,4 +1,4 @@
-namespace Engine.Rendering;
+namespace Engine.Animations;
 
 /// <summary>The kinds of procedural motion a state can drive.</summary>
 public enum ProceduralMotion

@@ -1,4 +1,8 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
+
+namespace Engine.Assets;
 
 /// <summary>
 /// Resources by path ("UiPrefab/CoinImage", "Animals/Red Panda", "Sounds/click"), looked up without

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Runtime;
+
+namespace Engine.Assets;
 
 /// <summary>The running player's resources, for game code.</summary>
 public static class Resources

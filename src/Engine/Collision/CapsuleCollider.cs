@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 
-namespace Engine.Rendering;
+namespace Engine.Collision;
 
 /// <summary>A capsule standing along local +Y; its height includes both round ends.</summary>
 public sealed class CapsuleCollider : Collider

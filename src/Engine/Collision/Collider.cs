@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
 
-namespace Engine.Rendering;
+namespace Engine.Collision;
 
 /// <summary>
 /// A simple solid for ray casts and the path-finding scan. Shapes are tested in the object's local

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 
-namespace Engine.Rendering;
+namespace Engine.Collision;
 
 /// <summary>Ray casts against the enabled colliders of the running player.</summary>
 public static class Physics

@@ -1,4 +1,6 @@
-namespace Engine.Rendering;
+using Engine.Runtime;
+
+namespace Engine.Collision;
 
 /// <summary>The enabled colliders of one player's active objects.</summary>
 public sealed class PhysicsWorld

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 
-namespace Engine.Rendering;
+namespace Engine.Collision;
 
 public sealed class SphereCollider : Collider
 {

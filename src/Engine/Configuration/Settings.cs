@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Text.Json;
+using Engine.Diagnostics;
 
-namespace Engine;
+namespace Engine.Configuration;
 
 /// <summary>
 /// Every address, key, link and folder the game treats as a setting. Values come from one JSON file

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Runtime;
 
-namespace Engine;
+namespace Engine.InputSystem;
 
 /// <summary>The running player's input for this frame; the mouse stands in for the first touch.</summary>
 public static class Input

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.InputSystem;
 
 /// <summary>What one line of an input script does.</summary>
 public enum InputVerb

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.InputSystem;
 
 /// <summary>
 /// Feeds an input script into an input state, one frame at a time, in place of the window. A click

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Text;
 
-namespace Engine;
+namespace Engine.InputSystem;
 
 /// <summary>
 /// What the player did this frame. The host (or a script) calls <see cref="BeginFrame"/> and then

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.InputSystem;
 
 /// <summary>Keys the game and the text fields read; Escape is the back key.</summary>
 public enum KeyCode

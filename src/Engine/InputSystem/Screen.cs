@@ -1,6 +1,7 @@
-using Engine.UI;
+using Engine.Runtime;
+using Engine.UI.Layout;
 
-namespace Engine;
+namespace Engine.InputSystem;
 
 /// <summary>The running player's window size.</summary>
 public static class Screen

@@ -1,6 +1,7 @@
-using Engine.UI;
+using Engine.Runtime;
+using Engine.UI.Layout;
 
-namespace Engine;
+namespace Engine.InputSystem;
 
 /// <summary>The window's size in pixels, set by the host; canvases follow its changes.</summary>
 public sealed class ScreenState

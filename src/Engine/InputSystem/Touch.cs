@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.InputSystem;
 
 /// <summary>Where a touch is in its life: the frame it starts, moves, rests, ends or is called off.</summary>
 public enum TouchPhase

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine.Rendering;
+namespace Engine.Particles;
 
 /// <summary>One live particle in world space.</summary>
 public struct Particle

@@ -1,6 +1,10 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Platform;
+using Engine.Rendering;
+using Engine.Runtime;
 
-namespace Engine.Rendering;
+namespace Engine.Particles;
 
 /// <summary>
 /// A burst of particles simulated here and drawn by the host as small coloured quads. Particles leave

@@ -1,4 +1,6 @@
-namespace Engine.Rendering;
+using Engine.Core;
+
+namespace Engine.Pathfinding;
 
 /// <summary>
 /// Keeps the path agent on its object heading for <see cref="Target"/> each frame while enabled;

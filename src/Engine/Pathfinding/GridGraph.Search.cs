@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Rendering;
+namespace Engine.Pathfinding;
 
 /// <summary>A* over the grid's eight neighbours; diagonals may not cut a blocked corner.</summary>
 public sealed partial class GridGraph

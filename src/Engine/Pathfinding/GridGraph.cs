@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Collision;
+using Engine.Rendering;
 
-namespace Engine.Rendering;
+namespace Engine.Pathfinding;
 
 /// <summary>
 /// A flat grid of walkable cells for path-finding, centred on <see cref="Center"/>. A scan finds each

@@ -1,4 +1,6 @@
-namespace Engine.Rendering;
+using Engine.Core;
+
+namespace Engine.Pathfinding;
 
 /// <summary>
 /// Marks an agent that others should make way for, by priority. Agents here walk through each other;

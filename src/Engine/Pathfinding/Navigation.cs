@@ -1,4 +1,7 @@
-namespace Engine.Rendering;
+using Engine.Diagnostics;
+using Engine.Runtime;
+
+namespace Engine.Pathfinding;
 
 /// <summary>One player's active path-finding graph.</summary>
 public sealed class NavigationState

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Runtime;
 
-namespace Engine.Rendering;
+namespace Engine.Pathfinding;
 
 /// <summary>
 /// Walks its object along a path of the active grid graph towards <see cref="Destination"/>, turning

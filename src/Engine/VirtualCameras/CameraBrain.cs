@@ -1,6 +1,9 @@
 using System.Collections;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scheduling;
 
-namespace Engine.Rendering;
+namespace Engine.VirtualCameras;
 
 /// <summary>
 /// Sits on the rendering camera and, at the end of every frame, takes the pose and field of view

@@ -1,4 +1,7 @@
-namespace Engine.Rendering;
+using Engine.Core;
+using Engine.Runtime;
+
+namespace Engine.VirtualCameras;
 
 /// <summary>
 /// A camera pose and lens that a <see cref="CameraBrain"/> hands to the rendering camera. Of the

@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
 using System.Text;
-using Engine.Desktop;
+using Engine.Desktop.Fonts;
 
-namespace Engine.Desktop.Tests;
+namespace Engine.Desktop.Tests.Fonts;
 
 public sealed class FontCollectionTests
 {

@@ -1,6 +1,6 @@
-using Engine.Desktop;
+using Engine.Desktop.Host;
 
-namespace Engine.Desktop.Tests;
+namespace Engine.Desktop.Tests.Host;
 
 public sealed class HostScriptTests
 {

@@ -1,7 +1,11 @@
 using System.Numerics;
+using Engine.Animations;
+using Engine.Core;
 using Engine.Rendering;
+using Engine.Runtime;
+using Engine.Tests.Rendering;
 
-namespace Engine.Tests.Rendering;
+namespace Engine.Tests.Animations;
 
 public sealed class AnimationTests : IDisposable
 {
@@ -98,7 +102,7 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void Cross_fade_blends_from_the_old_motion_into_the_new()
     {
-        var animation = MakeAnimal().GameObject.AddComponent<Engine.Rendering.Animation>();
+        var animation = MakeAnimal().GameObject.AddComponent<Engine.Animations.Animation>();
         animation.AddState(new MotionState("Idle", ProceduralMotion.Idle, ["Body"]));
         animation.AddState(new MotionState("Flap", ProceduralMotion.Bob, ["Body"], Amplitude: 1f, Frequency: 0.25f));
         animation.Play("Idle");

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine.Rendering;
+using Engine.Collision;
+using Engine.Core;
+using Engine.Runtime;
 
-namespace Engine.Tests.Rendering;
+namespace Engine.Tests.Collision;
 
 public sealed class PhysicsTests : IDisposable
 {

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.InputSystem;
 
-namespace Engine.Tests.Input;
+namespace Engine.Tests.InputSystem;
 
 public sealed class InputStateTests
 {

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine.Rendering;
+using Engine.Core;
+using Engine.Particles;
+using Engine.Runtime;
 
-namespace Engine.Tests.Rendering;
+namespace Engine.Tests.Particles;
 
 public sealed class ParticleSystemTests : IDisposable
 {

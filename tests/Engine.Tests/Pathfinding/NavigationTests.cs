@@ -1,7 +1,11 @@
 using System.Numerics;
-using Engine.Rendering;
+using Engine.Collision;
+using Engine.Core;
+using Engine.Pathfinding;
+using Engine.Runtime;
+using Engine.Tests.Rendering;
 
-namespace Engine.Tests.Rendering;
+namespace Engine.Tests.Pathfinding;
 
 public sealed class NavigationTests : IDisposable
 {

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.Scenes;
 
-namespace Engine.Tests.Core;
+namespace Engine.Tests.Scenes;
 
 public sealed class SceneLoadTests : IDisposable
 {

@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Core;
+using Engine.Runtime;
 
-namespace Engine.Tests.Core;
+namespace Engine.Tests.Scheduling;
 
 public sealed class DelayedCallTests : IDisposable
 {

@@ -1,7 +1,9 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.Scheduling;
 
-namespace Engine.Tests.Core;
+namespace Engine.Tests.Scheduling;
 
 public sealed class RoutineTests : IDisposable
 {

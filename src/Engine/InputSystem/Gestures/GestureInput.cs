@@ -1,4 +1,6 @@
-namespace Engine.Gestures;
+using Engine.Runtime;
+
+namespace Engine.InputSystem.Gestures;
 
 /// <summary>The running player's gesture recognisers, fed once a frame from <see cref="Input.State"/>.</summary>
 public static class GestureInput

@@ -1,4 +1,4 @@
-namespace Engine.Gestures;
+namespace Engine.InputSystem.Gestures;
 
 /// <summary>
 /// Base of the gesture recognisers: it reads the frame's input, moves through its states and

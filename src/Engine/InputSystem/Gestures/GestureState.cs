@@ -1,4 +1,4 @@
-namespace Engine.Gestures;
+namespace Engine.InputSystem.Gestures;
 
 /// <summary>Where a recogniser is in one gesture.</summary>
 public enum GestureState

@@ -1,4 +1,6 @@
-namespace Engine.Gestures;
+using Engine.Runtime;
+
+namespace Engine.InputSystem.Gestures;
 
 /// <summary>Runs the registered recognisers after each frame's updates, in the order they were added.</summary>
 internal sealed class GestureSystem : IFrameTicker

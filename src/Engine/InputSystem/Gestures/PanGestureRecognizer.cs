@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Gestures;
+namespace Engine.InputSystem.Gestures;
 
 /// <summary>A drag: begins once the touches have moved <see cref="ThresholdUnits"/>, ends when they lift.</summary>
 public sealed class PanGestureRecognizer : GestureRecognizer

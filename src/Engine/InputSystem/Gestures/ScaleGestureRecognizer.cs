@@ -1,4 +1,4 @@
-namespace Engine.Gestures;
+namespace Engine.InputSystem.Gestures;
 
 /// <summary>
 /// A pinch. On the desktop the mouse wheel plays it: each frame with wheel movement executes the

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.InputSystem;
+using Engine.UI.Layout;
 
-namespace Engine.UI;
+namespace Engine.UI.Canvases;
 
 /// <summary>
 /// A screen-space surface for UI. A root canvas (one with no canvas above it) covers the window:
@@ -56,7 +59,7 @@ public sealed class Canvas : Behaviour
 
     protected internal override void Awake()
     {
-        if (Transform is not UI.RectTransform)
+        if (Transform is not Layout.RectTransform)
         {
             GameObject.AddComponent<RectTransform>();
         }

@@ -1,4 +1,6 @@
-namespace Engine.UI;
+using Engine.Core;
+
+namespace Engine.UI.Canvases;
 
 /// <summary>Fades a UI subtree and switches its input: alpha, interactable and raycast blocking.</summary>
 public sealed class CanvasGroup : Behaviour, IHasAlpha

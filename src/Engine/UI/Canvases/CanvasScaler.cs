@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine.UI;
+namespace Engine.UI.Canvases;
 
 /// <summary>How a canvas scaler picks the scale factor.</summary>
 public enum UiScaleMode

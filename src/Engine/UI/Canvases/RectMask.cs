@@ -1,4 +1,7 @@
-namespace Engine.UI;
+using Engine.Core;
+using Engine.UI.Layout;
+
+namespace Engine.UI.Canvases;
 
 /// <summary>Clips everything below its object to its rectangle, for drawing and for hits.</summary>
 public sealed class RectMask : Behaviour

@@ -1,4 +1,8 @@
-namespace Engine.UI;
+using Engine.Core;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+
+namespace Engine.UI.Canvases;
 
 /// <summary>
 /// One graphic to draw: its screen rectangle in window pixels from the bottom-left corner, its final

@@ -1,4 +1,11 @@
-namespace Engine.UI;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.UI.Events;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+
+namespace Engine.UI.Canvases;
 
 /// <summary>
 /// The running player's UI: its enabled canvases, layouts and scroll views, the text measurer and

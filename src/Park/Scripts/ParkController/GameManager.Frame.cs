@@ -1,6 +1,12 @@
-using Engine;
+using Engine.Core;
+using Engine.InputSystem;
+using Engine.Platform;
+using Park.Scripts.DataBank;
+using Park.Scripts.StandIns;
+using Park.Scripts.UI.Hud;
+using Park.Scripts.UI.Windows;
 
-namespace Park;
+namespace Park.Scripts.ParkController;
 
 // The per-frame duties: back key, the clock check after each gain of focus, the heart timer.
 public sealed partial class GameManager
@@ -17,7 +23,7 @@ public sealed partial class GameManager
 
         DeviceTimeCheck();
 
-        _energyTime += Engine.Time.DeltaTime;
+        _energyTime += Engine.Runtime.Time.DeltaTime;
         if (_energyTime > EnergyInterval)
         {
             _energyTime = 0f;

@@ -1,9 +1,12 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Particles;
 using Engine.Rendering;
+using Engine.Scheduling;
 using Engine.Tweening;
+using Park.Scripts.Lib;
 
-namespace Park;
+namespace Park.Scripts.ParkController;
 
 // The flash, the rise and the sparkles of the island sequences.
 public sealed partial class GameManager

@@ -1,9 +1,15 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
-using Park.Art;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Scheduling;
+using Park.Art.Islands;
+using Park.Art.Layout;
+using Park.Scripts.DataBank;
+using Park.Scripts.StandIns;
 
-namespace Park;
+namespace Park.Scripts.ParkController;
 
 // The islands of owned facilities with their grade stages, and the unlock and grade-up sequences.
 public sealed partial class GameManager

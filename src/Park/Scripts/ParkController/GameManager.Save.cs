@@ -1,6 +1,10 @@
-using Engine;
+using Engine.Core;
+using Engine.Platform;
+using Engine.Platform.Notifications;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
-namespace Park;
+namespace Park.Scripts.ParkController;
 
 // Saving on focus loss and quit, with the reminders scheduled afresh each time.
 public sealed partial class GameManager

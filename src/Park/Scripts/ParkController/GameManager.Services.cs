@@ -1,6 +1,7 @@
 using System.Numerics;
+using Park.Scripts.DataBank;
 
-namespace Park;
+namespace Park.Scripts.ParkController;
 
 public sealed partial class GameManager
 {

@@ -1,9 +1,14 @@
-using Engine;
-using Engine.Rendering;
+using Engine.Diagnostics;
+using Engine.Pathfinding;
+using Engine.Platform.Notifications;
 using Engine.Tweening;
-using Engine.UI;
+using Engine.UI.Graphics;
+using Park.Scripts.DataBank;
+using Park.Scripts.Lib;
+using Park.Scripts.StandIns;
+using Park.Scripts.UI.Behaviours;
 
-namespace Park;
+namespace Park.Scripts.ParkController;
 
 // Building the park on the scene's first frame.
 public sealed partial class GameManager

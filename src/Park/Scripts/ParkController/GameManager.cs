@@ -1,9 +1,12 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Rendering;
-using Engine.UI;
+using Engine.UI.Graphics;
+using Park.Scripts.DataBank;
+using Park.Scripts.Lib;
+using Park.Scripts.StandIns;
 
-namespace Park;
+namespace Park.Scripts.ParkController;
 
 /// <summary>
 /// The controller of the main scene: builds the park when the scene starts, runs the park's small

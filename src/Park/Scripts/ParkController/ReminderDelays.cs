@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.ParkController;
 
 /// <summary>When each of the seven reminders fires, in seconds from now.</summary>
 public static class ReminderDelays

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine.UI;
+using Engine.UI.Layout;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests.UI.Canvases;
 
 public sealed class CanvasScalingTests
 {

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Canvases;
+using Engine.UI.Layout;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests.UI.Canvases;
 
 public sealed class DrawListTests : IDisposable
 {

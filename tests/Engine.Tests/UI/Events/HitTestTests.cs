@@ -1,7 +1,11 @@
 using System.Numerics;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Canvases;
+using Engine.UI.Layout;
+using Engine.UI.Testing;
+using Engine.UI.Widgets;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests.UI.Events;
 
 public sealed class HitTestTests : IDisposable
 {

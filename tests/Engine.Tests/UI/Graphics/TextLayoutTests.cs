@@ -1,6 +1,6 @@
-using Engine.UI;
+using Engine.UI.Graphics;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests.UI.Graphics;
 
 public sealed class TextLayoutTests
 {

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests.UI.Layout;
 
 public sealed class RectTransformTests : IDisposable
 {

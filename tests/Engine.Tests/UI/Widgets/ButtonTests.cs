@@ -1,7 +1,12 @@
 using System.Numerics;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Canvases;
+using Engine.UI.Events;
+using Engine.UI.Graphics;
+using Engine.UI.Testing;
+using Engine.UI.Widgets;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests.UI.Widgets;
 
 public sealed class ButtonTests : IDisposable
 {

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine.UI;
+using Engine.InputSystem;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests.UI.Widgets;
 
 public sealed class InputFieldTests : IDisposable
 {

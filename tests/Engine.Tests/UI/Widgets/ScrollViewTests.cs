@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine.UI;
+using Engine.UI.Canvases;
+using Engine.UI.Layout;
+using Engine.UI.Testing;
+using Engine.UI.Widgets;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests.UI.Widgets;
 
 public sealed class ScrollViewTests : IDisposable
 {

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine.UI;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests.UI.Widgets;
 
 public sealed class ToastTests : IDisposable
 {

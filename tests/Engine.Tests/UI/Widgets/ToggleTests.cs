@@ -1,7 +1,8 @@
 using System.Numerics;
-using Engine.UI;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests.UI.Widgets;
 
 public sealed class ToggleTests : IDisposable
 {

@@ -1,8 +1,13 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.InputSystem;
 using Engine.Rendering;
+using Engine.VirtualCameras;
+using Park.Scripts.Lib;
+using Park.Scripts.StandIns;
+using Park.Tests.Scripts.ParkController;
 
-namespace Park.Tests.Scripts.ParkScene;
+namespace Park.Tests.Scripts.Lib;
 
 public sealed class CameraTests
 {

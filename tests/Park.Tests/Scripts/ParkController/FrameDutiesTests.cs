@@ -1,6 +1,10 @@
-using Engine;
+using Engine.Core;
+using Engine.InputSystem;
+using Park.Scripts.DataBank;
+using Park.Scripts.StandIns;
+using Park.Scripts.UI.Hud;
 
-namespace Park.Tests.Scripts.ParkScene;
+namespace Park.Tests.Scripts.ParkController;
 
 public sealed class FrameDutiesTests
 {

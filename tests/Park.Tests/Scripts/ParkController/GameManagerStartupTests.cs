@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Platform.Notifications;
+using Park.Scripts.Lib;
 
-namespace Park.Tests.Scripts.ParkScene;
+namespace Park.Tests.Scripts.ParkController;
 
 public sealed class GameManagerStartupTests
 {
@@ -45,7 +46,7 @@ public sealed class GameManagerStartupTests
 
         park.Seconds(0.2f);
         Assert.False(cover.ActiveSelf);
-        Assert.Equal(1f, cover.GetComponent<Engine.UI.Image>()!.Color.A);
+        Assert.Equal(1f, cover.GetComponent<Engine.UI.Graphics.Image>()!.Color.A);
     }
 
     [Theory]

@@ -1,7 +1,10 @@
-using Engine;
+using Engine.Core;
+using Engine.Particles;
 using Engine.Rendering;
+using Park.Scripts.DataBank;
+using Park.Scripts.StandIns;
 
-namespace Park.Tests.Scripts.ParkScene;
+namespace Park.Tests.Scripts.ParkController;
 
 public sealed class IslandSequenceTests
 {

@@ -1,9 +1,17 @@
-using Engine;
+using Engine.Configuration;
+using Engine.InputSystem;
+using Engine.Platform;
+using Engine.Platform.Notifications;
+using Engine.Runtime;
 using Park.Art.Sounds;
 using Park.Scenes;
-using Park.Tests.DataBank;
+using Park.Scripts;
+using Park.Scripts.DataBank;
+using Park.Scripts.Lib;
+using Park.Scripts.ParkController;
+using Park.Tests.Scripts.DataBank.ClockCheck;
 
-namespace Park.Tests.Scripts.ParkScene;
+namespace Park.Tests.Scripts.ParkController;
 
 /// <summary>A headless player with "MainScene" built from a save state the test prepares; the clock check answers UNKNOWN from a loopback fake.</summary>
 internal sealed class MainSceneFixture : IDisposable

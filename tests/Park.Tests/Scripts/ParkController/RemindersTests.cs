@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Platform;
+using Park.Scripts.DataBank;
+using Park.Scripts.ParkController;
 
-namespace Park.Tests.Scripts.ParkScene;
+namespace Park.Tests.Scripts.ParkController;
 
 public sealed class RemindersTests
 {
@@ -77,7 +79,7 @@ public sealed class RemindersTests
 
         Assert.Equal(park.Clock.UnixSeconds(), DataManager.Instance.AppQuitTime);
         Assert.Equal(firstStamp + 100, DataManager.Instance.AppQuitTime);
-        Assert.True(File.Exists(global::Park.DataBank.Open().SaveFilePath("data")));
+        Assert.True(File.Exists(global::Park.Scripts.DataBank.DataBank.Open().SaveFilePath("data")));
         Assert.Equal(2, park.Notifications.DisplayedCancelCount);
     }
 }

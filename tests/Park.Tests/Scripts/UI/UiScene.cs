@@ -1,8 +1,13 @@
 using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.InputSystem;
+using Engine.Runtime;
+using Engine.UI.Canvases;
+using Engine.UI.Testing;
+using Park.Scripts.DataBank;
+using Park.Scripts.UI;
 
-namespace Park.Tests.UI;
+namespace Park.Tests.Scripts.UI;
 
 /// <summary>A headless park player with a 720x1280 canvas and the tutorial finished (or not).</summary>
 internal sealed class UiScene : IDisposable

@@ -1,8 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.InputSystem;
 using Engine.Rendering;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>The first touch, which on the desktop is the primary mouse button, and render layers.</summary>
 public static partial class AppUtil

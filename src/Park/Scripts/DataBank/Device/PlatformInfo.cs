@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>Which mobile platform the game runs on, decided once.</summary>
 public static class PlatformInfo

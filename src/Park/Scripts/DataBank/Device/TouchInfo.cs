@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>The phase of the first touch; <see cref="None"/> when nothing touches the screen.</summary>
 public enum TouchInfo

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>How amounts and times are shown on every screen.</summary>
 public static partial class AppUtil

@@ -1,7 +1,8 @@
 using System.Globalization;
-using Engine;
+using Engine.Platform;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 public static partial class AppUtil
 {

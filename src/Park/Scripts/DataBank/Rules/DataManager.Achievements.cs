@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 // Achievements of five steps each. Several share one counter and continue each other's goals;
 // each is still claimed step by step on its own.

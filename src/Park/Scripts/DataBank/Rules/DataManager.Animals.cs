@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 // Owned, free-roaming and staff animals.
 public sealed partial class DataManager

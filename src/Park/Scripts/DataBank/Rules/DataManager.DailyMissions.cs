@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 // Eight daily missions that start over each UTC day. Mission 0 is the sum of the others: it counts
 // how many of missions 1..7 reached their goal today. Nothing here pays; the mission window does.

@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Platform;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 // Friendship points, their heart-level rewards and the park level-up rewards.
 public sealed partial class DataManager

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 // Income rules. Every percent step is value x level x percent / 100 on the big integer, truncated,
 // and each step starts from the same value: bonuses add up, they never compound.

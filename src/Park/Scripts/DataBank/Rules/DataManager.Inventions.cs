@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 public sealed partial class DataManager
 {

@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Platform;
+using Park.Scripts.Lib;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 // Animal letters: an animal writes its first letter at heart level 4 and its second at level 5.
 // One pending letter is picked at each load; the letter window shows it and marks it sent.

@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 // The login bonus runs a cycle of five bonus days that advances with each claim, not with the
 // calendar: a missed day does not reset it. A claim is possible once per UTC day.

@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 // Display names: the player's own name for an animal or for themself, else the default text.
 public sealed partial class DataManager

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Diagnostics;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 public sealed partial class DataManager
 {

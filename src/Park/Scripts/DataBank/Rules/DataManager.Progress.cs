@@ -1,7 +1,8 @@
 using System.Globalization;
-using Engine;
+using Engine.Platform;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 // The plain progress queries and clock readings that the economy formulas build on.
 public sealed partial class DataManager

@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 // Secret achievements: one-off conditions, each claimed once.
 public sealed partial class DataManager

@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 public sealed partial class DataManager
 {

@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Platform;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 public sealed partial class DataManager
 {

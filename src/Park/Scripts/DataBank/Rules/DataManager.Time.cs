@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Diagnostics;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 // Play-start and quit stamps and the cool-downs. Every stamp is absolute Unix time, so a cool-down
 // also runs while the game is closed; a stamp of 0 (never started) is long past.

@@ -1,6 +1,6 @@
 using System.IO.Compression;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>Gzip (RFC 1952) of whole byte arrays.</summary>
 public static class Compressor

@@ -1,8 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
-using Engine;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>
 /// AES-256-CBC with PKCS7 padding and a fixed IV, as the save file format requires. The key and IV

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Engine.Storage;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>
 /// Save objects kept in memory under string keys, each persisted as one file

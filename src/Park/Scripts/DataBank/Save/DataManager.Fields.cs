@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>
 /// The game's whole persistent state and the rules that read and change it; one instance per game,

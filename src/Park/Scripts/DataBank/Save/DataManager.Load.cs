@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 public sealed partial class DataManager
 {

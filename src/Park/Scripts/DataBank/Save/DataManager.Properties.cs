@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 public sealed partial class DataManager
 {

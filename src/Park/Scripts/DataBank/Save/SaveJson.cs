@@ -4,7 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>
 /// The JSON form of stored objects: public instance fields by name, in declaration order, without

@@ -1,8 +1,10 @@
 using System.Security.Cryptography;
 using System.Text.Json;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Engine.Storage;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>How reading a save file went.</summary>
 public enum SaveLoadOutcome

@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>The goals of the five steps of the 27 achievements, by achievement number.</summary>
 internal static class AchievementGoals

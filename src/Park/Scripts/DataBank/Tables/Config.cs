@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>
 /// The game's master data: sizes, cool-downs, gacha odds and prices, staff bonuses and links.

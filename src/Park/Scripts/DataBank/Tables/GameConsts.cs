@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>The application identifier, the native broadcast command numbers and the store and policy links.</summary>
 public static class GameConsts

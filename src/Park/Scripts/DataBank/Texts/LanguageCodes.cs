@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>The device's system-language numbers the game stores and compares.</summary>
 public static class LanguageCodes

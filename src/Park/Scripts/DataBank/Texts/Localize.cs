@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Diagnostics;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>
 /// The text table: rows of a key and its text in five languages. Lookups build the key index once;

@@ -1,6 +1,6 @@
 using CsvHelper;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>
 /// Reads the authored text table: UTF-8 comma-separated text with the header

@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>An editable one-line text field as the word filter sees it.</summary>
 public interface ITextInput

@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>
 /// Every key the game looks up in the text table, with the placeholders its texts must keep.

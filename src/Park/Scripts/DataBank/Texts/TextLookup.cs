@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Configuration;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>
 /// The shipped text table of the running game and the lookup that the park controller's and the

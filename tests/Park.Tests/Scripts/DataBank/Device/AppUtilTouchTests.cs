@@ -1,8 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.InputSystem;
 using Engine.Rendering;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.Scripts.DataBank;
+namespace Park.Tests.Scripts.DataBank.Device;
 
 public sealed class AppUtilTouchTests : IDisposable
 {

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Platform;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.DataBank;
+namespace Park.Tests.Scripts.DataBank.Formatting;
 
 public sealed class AppUtilTests : IDisposable
 {

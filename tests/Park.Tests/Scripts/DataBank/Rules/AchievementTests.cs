@@ -1,4 +1,4 @@
-namespace Park.Tests.DataBank;
+namespace Park.Tests.Scripts.DataBank.Rules;
 
 public sealed class AchievementTests : RulesFixture
 {

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Platform;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.Scripts.DataBank;
+namespace Park.Tests.Scripts.DataBank.Rules;
 
 public sealed class EconomyTests : IDisposable
 {

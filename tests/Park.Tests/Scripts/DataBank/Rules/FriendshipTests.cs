@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Platform;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.DataBank;
+namespace Park.Tests.Scripts.DataBank.Rules;
 
 public sealed class FriendshipTests : RulesFixture
 {

@@ -1,4 +1,6 @@
-namespace Park.Tests.DataBank;
+using Park.Scripts.DataBank;
+
+namespace Park.Tests.Scripts.DataBank.Rules;
 
 public sealed class LetterTests : RulesFixture
 {

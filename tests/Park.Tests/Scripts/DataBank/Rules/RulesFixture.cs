@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Platform;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.DataBank;
+namespace Park.Tests.Scripts.DataBank.Rules;
 
 /// <summary>A fresh save state on a headless player whose clock the test moves.</summary>
 public abstract class RulesFixture : IDisposable

@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.Scripts.DataBank;
+namespace Park.Tests.Scripts.DataBank.Save;
 
 public sealed class CryptorTests
 {

@@ -1,11 +1,13 @@
-using Engine;
+using Engine.Runtime;
+using Engine.Storage;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.Scripts.DataBank;
+namespace Park.Tests.Scripts.DataBank.Save;
 
 public sealed class DataBankTests : IDisposable
 {
     private readonly Player _player = ParkTestPlayer.Create();
-    private readonly Park.DataBank _bank = Park.DataBank.Open();
+    private readonly Park.Scripts.DataBank.DataBank _bank = Park.Scripts.DataBank.DataBank.Open();
 
     public void Dispose() => _player.Dispose();
 
@@ -70,8 +72,8 @@ public sealed class DataBankTests : IDisposable
         _bank.Save("note");
 
         var file = _bank.SaveFilePath("note");
-        Assert.Equal("second", Park.DataBank.Read<Note>(file).Text);
-        Assert.Equal("first", Park.DataBank.Read<Note>(AtomicFile.BackupPath(file)).Text);
+        Assert.Equal("second", Park.Scripts.DataBank.DataBank.Read<Note>(file).Text);
+        Assert.Equal("first", Park.Scripts.DataBank.DataBank.Read<Note>(AtomicFile.BackupPath(file)).Text);
         Assert.Equal(["note.dat", "note.dat.bak"], Directory.GetFiles(_bank.SavePath).Select(Path.GetFileName).Order());
     }
 }

@@ -1,8 +1,9 @@
 using System.IO.Compression;
 using System.Text.Json;
-using Engine;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.Scripts.DataBank;
+namespace Park.Tests.Scripts.DataBank.Save;
 
 public sealed class DataManagerSaveTests : IDisposable
 {
@@ -13,7 +14,7 @@ public sealed class DataManagerSaveTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
-    private string SaveFile => Park.DataBank.Open().SaveFilePath("data");
+    private string SaveFile => Park.Scripts.DataBank.DataBank.Open().SaveFilePath("data");
 
     private void Restart()
     {

@@ -1,7 +1,8 @@
 using System.Text.Json;
-using Engine;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.Scripts.DataBank;
+namespace Park.Tests.Scripts.DataBank.Save;
 
 public sealed class DataManagerStateTests : IDisposable
 {
@@ -28,7 +29,7 @@ public sealed class DataManagerStateTests : IDisposable
         Assert.Equal((0, 0), ((int)d.Coin, (int)d.Heart));
         Assert.Equal((1, -1, -1, -1, true, 42, 2), (d.LvupReward, d.CurrentMail, d._pickupNo, d.ImageAdNo, d.GachaPage, d._lang, d._bgmVol));
         Assert.Null(d.PendingNoticeKey);
-        Assert.False(File.Exists(Park.DataBank.Open().SaveFilePath("data")));
+        Assert.False(File.Exists(Park.Scripts.DataBank.DataBank.Open().SaveFilePath("data")));
     }
 
     [Fact]

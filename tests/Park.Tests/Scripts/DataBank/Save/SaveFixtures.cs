@@ -4,8 +4,9 @@ using System.Numerics;
 using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.Scripts.DataBank;
+namespace Park.Tests.Scripts.DataBank.Save;
 
 /// <summary>Save states and files for the save tests.</summary>
 internal static class SaveFixtures

@@ -1,6 +1,9 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Engine.Storage;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.Scripts.DataBank;
+namespace Park.Tests.Scripts.DataBank.Save;
 
 public sealed class SaveRecoveryTests : IDisposable
 {
@@ -17,7 +20,7 @@ public sealed class SaveRecoveryTests : IDisposable
     public void Dispose()
     {
         Log.Written -= Record;
-        Park.DataBank.BeforeReplace = null;
+        Park.Scripts.DataBank.DataBank.BeforeReplace = null;
         _player.Dispose();
     }
 
@@ -29,7 +32,7 @@ public sealed class SaveRecoveryTests : IDisposable
         }
     }
 
-    private string SaveFile => Park.DataBank.Open().SaveFilePath("data");
+    private string SaveFile => Park.Scripts.DataBank.DataBank.Open().SaveFilePath("data");
 
     private string[] FilesInSaveFolder() => Directory.GetFiles(Path.GetDirectoryName(SaveFile)!).Select(f => Path.GetFileName(f)!).Order().ToArray();
 
@@ -88,7 +91,7 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Null(d.PendingNoticeKey);
         Assert.Equal(["data.dat", "data.dat.bak", "data.dat.unreadable-20260101-120000"], FilesInSaveFolder());
         Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".unreadable-20260101-120000"));
-        Assert.Equal("100", Park.DataBank.Read<DataManager>(SaveFile)._coinString);
+        Assert.Equal("100", Park.Scripts.DataBank.DataBank.Read<DataManager>(SaveFile)._coinString);
         Assert.Equal(LogLevel.Warning, Assert.Single(_problems).Level);
     }
 
@@ -117,7 +120,7 @@ public sealed class SaveRecoveryTests : IDisposable
     {
         SaveWithCoins(100);
         var broken = new DataManager { _tutorialState = 200, _coinString = "12x" };
-        var bank = Park.DataBank.Open();
+        var bank = Park.Scripts.DataBank.DataBank.Open();
         bank.Store("data", broken);
         bank.Save("data");
 
@@ -130,7 +133,7 @@ public sealed class SaveRecoveryTests : IDisposable
     public void A_save_interrupted_before_the_replace_leaves_the_previous_save_intact(bool tempRemoved)
     {
         SaveWithCoins(100);
-        Park.DataBank.BeforeReplace = temp =>
+        Park.Scripts.DataBank.DataBank.BeforeReplace = temp =>
         {
             if (!tempRemoved)
             {
@@ -141,7 +144,7 @@ public sealed class SaveRecoveryTests : IDisposable
         };
 
         Assert.ThrowsAny<IOException>(() => SaveWithCoins(200));
-        Park.DataBank.BeforeReplace = null;
+        Park.Scripts.DataBank.DataBank.BeforeReplace = null;
 
         Assert.Equal(100, (int)Restart().Coin);
         Assert.Empty(_problems);

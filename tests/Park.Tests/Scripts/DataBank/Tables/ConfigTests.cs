@@ -1,6 +1,7 @@
 using System.Numerics;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.Scripts.DataBank;
+namespace Park.Tests.Scripts.DataBank.Tables;
 
 public sealed class ConfigTests
 {

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Configuration;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.DataBank;
+namespace Park.Tests.Scripts.DataBank.Tables;
 
 public sealed class GameConstsTests : IDisposable
 {

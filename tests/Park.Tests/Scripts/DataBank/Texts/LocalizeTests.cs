@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.DataBank;
+namespace Park.Tests.Scripts.DataBank.Texts;
 
 public sealed class LocalizeTests : IDisposable
 {

@@ -1,7 +1,11 @@
 using System.Text;
-using Engine;
+using Engine.Configuration;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.DataBank;
+namespace Park.Tests.Scripts.DataBank.Texts;
 
 public sealed class SensitiveWordsTests : IDisposable
 {

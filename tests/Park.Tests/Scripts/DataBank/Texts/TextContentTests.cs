@@ -1,7 +1,8 @@
 using System.Text.RegularExpressions;
-using Engine;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.DataBank;
+namespace Park.Tests.Scripts.DataBank.Texts;
 
 /// <summary>The shipped text table against the keys the game uses.</summary>
 public sealed partial class TextContentTests : IDisposable

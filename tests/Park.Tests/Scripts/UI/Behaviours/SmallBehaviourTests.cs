@@ -1,9 +1,15 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.InputSystem;
 using Engine.Rendering;
-using Engine.UI;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Testing;
+using Engine.UI.Widgets;
+using Park.Scripts.UI.Behaviours;
 
-namespace Park.Tests.UI;
+namespace Park.Tests.Scripts.UI.Behaviours;
 
 public sealed class SmallBehaviourTests : IDisposable
 {

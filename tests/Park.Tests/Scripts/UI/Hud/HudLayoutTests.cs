@@ -1,7 +1,9 @@
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
-namespace Park.Tests.UI;
+namespace Park.Tests.Scripts.UI.Hud;
 
 public sealed class HudLayoutTests : IDisposable
 {

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Engine;
+using Park.Scripts.DataBank;
+using Park.Scripts.UI.Hud;
 
-namespace Park.Tests.UI;
+namespace Park.Tests.Scripts.UI.Hud;
 
 /// <summary>The built HUD on a headless player, started, with the park's income set by facility 0's level.</summary>
 internal sealed class HudScene : IDisposable

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.UI;
+namespace Park.Tests.Scripts.UI.Hud;
 
 public sealed class IncomeTests : IDisposable
 {

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.UI;
+namespace Park.Tests.Scripts.UI.Hud;
 
 public sealed class PayoutTests : IDisposable
 {
@@ -74,11 +75,11 @@ public sealed class PayoutTests : IDisposable
         _hud.Ui.ShowCoin(0, From);
         Assert.Equal(coins + 5, HudScene.Data._coin);
         Assert.Empty(_hud.Scene.Sounds);
-        Assert.Equal(Engine.Color.FromBytes(255, 244, 205, 255), _hud.Ui._coinText!.Color);
+        Assert.Equal(Engine.Core.Color.FromBytes(255, 244, 205, 255), _hud.Ui._coinText!.Color);
 
         HudScene.Data.StartCoin2xTime();
         _hud.Ui.ShowCoin(0, Vector3.Zero);
-        Assert.Equal(Engine.Color.FromBytes(254, 185, 0, 255), _hud.Ui._coinText.Color);
+        Assert.Equal(Engine.Core.Color.FromBytes(254, 185, 0, 255), _hud.Ui._coinText.Color);
     }
 
     [Theory]

@@ -1,8 +1,13 @@
 using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Park.Scripts.DataBank;
+using Park.Scripts.UI;
+using Park.Scripts.UI.Windows;
 
-namespace Park.Tests.UI;
+namespace Park.Tests.Scripts.UI.Windows;
 
 public sealed class WindowStackTests : IDisposable
 {

@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>
 /// Asks one NTP server for the time over SNTP (UDP). A reply counts only when it comes from that

@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Net;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>One question to a time source, polled once per frame by the clock check.</summary>
 internal abstract class TimeServiceRequest

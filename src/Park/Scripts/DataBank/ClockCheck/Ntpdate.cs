@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>The reply of the web time service; only <see cref="st"/>, the service's Unix seconds, is read.</summary>
 public sealed class Ntpdate

@@ -1,6 +1,10 @@
-using Engine;
+using Engine.Configuration;
+using Engine.Core;
+using Engine.Platform;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.DataBank;
+namespace Park.Tests.Scripts.DataBank.ClockCheck;
 
 /// <summary>Without a configured web time service the clock check asks an NTP server (here a loopback fake).</summary>
 public sealed class SntpTimeSourceTests : IDisposable

@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Configuration;
+using Engine.Net;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>
 /// Where the clock check asks. Hosts are settings (a host name, optionally with ":port"); each

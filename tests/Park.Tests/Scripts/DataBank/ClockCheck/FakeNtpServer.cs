@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Park.Tests.DataBank;
+namespace Park.Tests.Scripts.DataBank.ClockCheck;
 
 /// <summary>An SNTP server on 127.0.0.1 with a free port that answers with <see cref="Now"/>.</summary>
 internal sealed class FakeNtpServer : IDisposable

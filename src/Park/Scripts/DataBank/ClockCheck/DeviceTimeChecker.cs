@@ -1,7 +1,10 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Park.Scripts.Lib;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>
 /// Compares the device's UTC clock with a time service so that time-based rewards cannot be
@@ -33,7 +36,7 @@ public sealed class DeviceTimeChecker : SceneSingleton<DeviceTimeChecker>
         yield return null;
         while (!request.IsDone)
         {
-            elapsed += Engine.Time.UnscaledDeltaTime;
+            elapsed += Engine.Runtime.Time.UnscaledDeltaTime;
             if (elapsed >= TimeOut)
             {
                 request.Abort();

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Park.Tests.DataBank;
+namespace Park.Tests.Scripts.DataBank.ClockCheck;
 
 /// <summary>A web time service on 127.0.0.1 with a free port; each request is answered by <see cref="Answer"/>.</summary>
 internal sealed class FakeTimeService : IDisposable

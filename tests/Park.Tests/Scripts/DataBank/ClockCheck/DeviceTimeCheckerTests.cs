@@ -1,6 +1,12 @@
-using Engine;
+using Engine.Configuration;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Net;
+using Engine.Platform;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
-namespace Park.Tests.DataBank;
+namespace Park.Tests.Scripts.DataBank.ClockCheck;
 
 public sealed class DeviceTimeCheckerTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>The answer of the device clock check.</summary>
 public enum DeviceTimeCheckerResult
