@@ -12,8 +12,12 @@ namespace Engine.Pathfinding;
 /// </summary>
 public sealed partial class GridGraph
 {
+    // Lifted a little so the ground a cell stands on does not count as an obstacle.
+    private const float ObstacleLift = 0.05f;
+
     private bool[] _walkable = [];
     private Vector3[] _nodes = [];
+    private float[] _groundDistance = [];
 
     public Vector3 Center { get; init; }
 
@@ -52,17 +56,48 @@ public sealed partial class GridGraph
 
     public bool IsScanned => ScanCount > 0;
 
+    /// <summary>
+    /// Finds every cell's ground and obstacles. The colliders are visited one by one over the cells
+    /// under their box, so a large grid over a few islands costs little.
+    /// </summary>
     public void Scan()
     {
         var count = Width * Depth;
         _walkable = new bool[count];
         _nodes = new Vector3[count];
+        _groundDistance = new float[count];
         for (var z = 0; z < Depth; z++)
         {
             for (var x = 0; x < Width; x++)
             {
-                var i = Index(x, z);
-                _walkable[i] = ScanCell(CellCentre(x, z), out _nodes[i]);
+                _nodes[Index(x, z)] = CellCentre(x, z);
+            }
+        }
+
+        if (GroundMask == 0)
+        {
+            Array.Fill(_walkable, true);
+        }
+        else
+        {
+            Array.Fill(_groundDistance, float.PositiveInfinity);
+            foreach (var collider in PhysicsWorld.Current.Colliders)
+            {
+                if (LayerMask.Includes(GroundMask, collider.GameObject.Layer))
+                {
+                    ScanGround(collider);
+                }
+            }
+        }
+
+        if (ObstacleMask != 0)
+        {
+            foreach (var collider in PhysicsWorld.Current.Colliders)
+            {
+                if (LayerMask.Includes(ObstacleMask, collider.GameObject.Layer))
+                {
+                    ScanObstacle(collider);
+                }
             }
         }
 
@@ -71,14 +106,27 @@ public sealed partial class GridGraph
 
     public bool IsWalkable(int x, int z) => InGrid(x, z) && _walkable.Length > 0 && _walkable[Index(x, z)];
 
+    /// <summary>Whether the cell under a world point is walkable; points beyond the grid are not.</summary>
+    public bool IsWalkableAt(Vector3 world)
+    {
+        var (x, z) = RawCellOf(world);
+        return IsWalkable(x, z);
+    }
+
     /// <summary>The ground point of a cell (its centre at the graph's height before the first scan).</summary>
     public Vector3 NodePosition(int x, int z) => _nodes.Length > 0 ? _nodes[Index(x, z)] : CellCentre(x, z);
 
     /// <summary>The cell under a world point, clamped to the grid.</summary>
     public (int X, int Z) CellOf(Vector3 world)
     {
+        var (x, z) = RawCellOf(world);
+        return (Math.Clamp(x, 0, Width - 1), Math.Clamp(z, 0, Depth - 1));
+    }
+
+    private (int X, int Z) RawCellOf(Vector3 world)
+    {
         var local = ((world - Center) / NodeSize) + new Vector3(Width * 0.5f, 0f, Depth * 0.5f);
-        return (Math.Clamp((int)MathF.Floor(local.X), 0, Width - 1), Math.Clamp((int)MathF.Floor(local.Z), 0, Depth - 1));
+        return ((int)MathF.Floor(local.X), (int)MathF.Floor(local.Z));
     }
 
     private bool InGrid(int x, int z) => x >= 0 && z >= 0 && x < Width && z < Depth;
@@ -88,38 +136,57 @@ public sealed partial class GridGraph
     private Vector3 CellCentre(int x, int z)
         => Center + new Vector3((x + 0.5f - (Width * 0.5f)) * NodeSize, 0f, (z + 0.5f - (Depth * 0.5f)) * NodeSize);
 
-    private bool ScanCell(Vector3 centre, out Vector3 ground)
+    /// <summary>The cells whose centres lie under a world box, as an inclusive range.</summary>
+    private (int X0, int Z0, int X1, int Z1) CellsUnder(Bounds box, float margin)
     {
-        ground = centre;
-        if (GroundMask != 0)
+        var (x0, z0) = CellOf(box.Min - new Vector3(margin, 0f, margin));
+        var (x1, z1) = CellOf(box.Max + new Vector3(margin, 0f, margin));
+        return (x0, z0, x1, z1);
+    }
+
+    // The nearest ground from above wins, as a ray against every ground collider would find.
+    private void ScanGround(Collider collider)
+    {
+        var (x0, z0, x1, z1) = CellsUnder(collider.Bounds, 0f);
+        for (var z = z0; z <= z1; z++)
         {
-            var from = centre + new Vector3(0f, ScanHeight, 0f);
-            if (!Physics.Raycast(from, -Vector3.UnitY, out var hit, ScanHeight * 2f, GroundMask))
+            for (var x = x0; x <= x1; x++)
             {
-                return false;
-            }
-
-            ground = hit.Point;
-        }
-
-        if (ObstacleMask == 0)
-        {
-            return true;
-        }
-
-        // Lifted a little so the ground the cell stands on does not count as an obstacle.
-        const float lift = 0.05f;
-        var column = new Bounds(
-            ground + new Vector3(0f, lift + (ObstacleHeight * 0.5f), 0f),
-            new Vector3(NodeSize * 0.45f, ObstacleHeight * 0.5f, NodeSize * 0.45f));
-        foreach (var collider in PhysicsWorld.Current.Colliders)
-        {
-            if (LayerMask.Includes(ObstacleMask, collider.GameObject.Layer) && collider.Bounds.Intersects(column))
-            {
-                return false;
+                var i = Index(x, z);
+                var from = CellCentre(x, z) + new Vector3(0f, ScanHeight, 0f);
+                if (collider.Raycast(new Ray(from, -Vector3.UnitY), ScanHeight * 2f, out var hit) && hit.Distance < _groundDistance[i])
+                {
+                    _groundDistance[i] = hit.Distance;
+                    _nodes[i] = hit.Point;
+                    _walkable[i] = true;
+                }
             }
         }
+    }
 
-        return true;
+    private void ScanObstacle(Collider collider)
+    {
+        var bounds = collider.Bounds;
+        var half = NodeSize * 0.45f;
+        var (x0, z0, x1, z1) = CellsUnder(bounds, half);
+        for (var z = z0; z <= z1; z++)
+        {
+            for (var x = x0; x <= x1; x++)
+            {
+                var i = Index(x, z);
+                if (!_walkable[i])
+                {
+                    continue;
+                }
+
+                var column = new Bounds(
+                    _nodes[i] + new Vector3(0f, ObstacleLift + (ObstacleHeight * 0.5f), 0f),
+                    new Vector3(half, ObstacleHeight * 0.5f, half));
+                if (bounds.Intersects(column))
+                {
+                    _walkable[i] = false;
+                }
+            }
+        }
     }
 }
