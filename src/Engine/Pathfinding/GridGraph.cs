@@ -8,7 +8,8 @@ namespace Engine.Pathfinding;
 /// A flat grid of walkable cells for path-finding, centred on <see cref="Center"/>. A scan finds each
 /// cell's ground with a downward ray against <see cref="GroundMask"/> (or takes the centre's height
 /// when the mask is 0) and marks the cell blocked when a collider of <see cref="ObstacleMask"/> stands
-/// in the column of <see cref="ObstacleHeight"/> above it. Nothing changes until the next scan.
+/// in the column of <see cref="ObstacleHeight"/> and <see cref="Clearance"/> above it. Nothing changes
+/// until the next scan.
 /// </summary>
 public sealed partial class GridGraph
 {
@@ -47,6 +48,12 @@ public sealed partial class GridGraph
     public int GroundMask { get; set; }
 
     public float ObstacleHeight { get; set; } = 2f;
+
+    /// <summary>
+    /// How near an obstacle may come to a cell's centre, sideways, before the cell is blocked: the
+    /// walkers' half width. Unset, it is just under half a cell.
+    /// </summary>
+    public float? Clearance { get; set; }
 
     /// <summary>How far above the centre the ground rays start, and half how far they reach.</summary>
     public float ScanHeight { get; set; } = 100f;
@@ -167,7 +174,7 @@ public sealed partial class GridGraph
     private void ScanObstacle(Collider collider)
     {
         var bounds = collider.Bounds;
-        var half = NodeSize * 0.45f;
+        var half = Clearance ?? (NodeSize * 0.45f);
         var (x0, z0, x1, z1) = CellsUnder(bounds, half);
         for (var z = z0; z <= z1; z++)
         {
