@@ -6,6 +6,7 @@ using Park.Art;
 using Park.Art.Effects;
 using Park.Art.Sounds;
 using Park.Scenes;
+using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
 
 namespace Park;
@@ -26,6 +27,7 @@ public static class ParkGame
     {
         SoundResources.Register(resources);
         ParkResources.Register(resources);
+        AnimalTemplates.Register(resources);
         EffectResources.Register(resources);
     }
 

@@ -39,9 +39,13 @@ public sealed partial class PathAgent : Behaviour
         get => _destination;
         set
         {
+            // A new destination forgets how the last walk went.
             if (value != _destination)
             {
                 _searched = false;
+                PathFailed = false;
+                _stuckTime = 0f;
+                _bestRemaining = float.PositiveInfinity;
             }
 
             _destination = value;

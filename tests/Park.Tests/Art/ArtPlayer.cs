@@ -19,7 +19,7 @@ internal static class ArtPlayer
             Random = new SeededRandom(1),
             RethrowExceptions = true,
         });
-        Park.Art.ParkResources.Register(player.Resources);
+        ParkGame.RegisterResources(player.Resources);
         return player;
     }
 }

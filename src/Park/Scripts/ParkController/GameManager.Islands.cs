@@ -7,6 +7,7 @@ using Engine.Scheduling;
 using Park.Art.Islands;
 using Park.Art.Layout;
 using Park.Scripts.DataBank;
+using Park.Scripts.Animals;
 using Park.Scripts.StandIns;
 
 namespace Park.Scripts.ParkController;

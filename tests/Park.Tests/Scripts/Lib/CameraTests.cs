@@ -4,7 +4,9 @@ using Engine.InputSystem;
 using Engine.Rendering;
 using Engine.VirtualCameras;
 using Park.Scripts.Lib;
-using Park.Scripts.StandIns;
+using Engine.Assets;
+using Park.Scripts.Animals;
+using Park.Scripts.Animals.Overlay;
 using Park.Tests.Scripts.ParkController;
 
 namespace Park.Tests.Scripts.Lib;
@@ -123,14 +125,15 @@ public sealed class CameraTests
 
         var animal = new GameObject("Animal");
         animal.Transform.Position = new Vector3(5f, 0f, 5f);
-        var ui = new GameObject("Overlay").AddComponent<FreeAnimalFollowUI>();
-        animal.AddComponent<FreeAnimalUIHolder>()._ui = ui;
-        var point = new GameObject("TargetPoint");
+        var point = new GameObject("Sphere");
         point.Transform.SetParent(animal.Transform, false);
+        var ui = EngineObject.Instantiate(Resources.Load<GameObject>(FollowUITemplate.Path)!, park.Game._animalUIBox.Transform).GetComponent<FreeAnimalFollowUI>()!;
+        ui.SetTarget(animal, 0);
+        animal.AddComponent<FreeAnimalUIHolder>()._ui = ui;
 
         cameras.SetTargetMode(point);
         Assert.Equal(new Vector3(14.9f, 10.9f, -9.5f), vcam.Transform.Position);
-        Assert.True(ui.TargetImageShowing);
+        Assert.False(ui._targetImage.ActiveSelf);
         Assert.False(vcam.GetComponent<CameraMove>()!.Enabled);
 
         Input.State.BeginFrame();
@@ -141,10 +144,14 @@ public sealed class CameraTests
         park.Frames(1);
         Assert.Equal(50f, Camera.Main!.FieldOfView);
 
+        // The focus marker flashes in half a second after following starts.
+        park.Seconds(0.5f);
+        Assert.True(ui._targetImage.ActiveSelf);
+
         cameras.SetCameraMode();
         Assert.Equal(overviewPose, (vcam.Transform.Position, vcam.Transform.Rotation));
         Assert.Equal(60f, vcam.GetComponent<VirtualCamera>()!.FieldOfView);
-        Assert.False(ui.TargetImageShowing);
+        Assert.False(ui._targetImage.ActiveSelf);
         Assert.Null(cameras.Target);
         Assert.True(vcam.GetComponent<CameraMove>()!.Enabled);
     }

@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.Particles;
 using Engine.Rendering;
+using Park.Art.Layout;
 using Park.Scripts.DataBank;
-using Park.Scripts.StandIns;
+using Park.Scripts.Animals;
 
 namespace Park.Tests.Scripts.ParkController;
 
@@ -78,7 +79,7 @@ public sealed class IslandSequenceTests
         Assert.Equal(3, game._facilityUnlockModal.OpenedFor);
         Assert.False(game._screenLock.ActiveSelf);
         Assert.False(game._unlockCamera[3].ActiveSelf);
-        Assert.Equal(2, TargetManager.Instance!.InitializeCount);
+        Assert.Equal(ParkLayout.FreeTargetsPerIsland, TargetManager.Instance!._emptyTargets.Count(t => t.Transform.IsChildOf(island.Transform)));
         Assert.Same(Own, stage1.Part.SharedMaterial);
 
         park.Seconds(2.6f);

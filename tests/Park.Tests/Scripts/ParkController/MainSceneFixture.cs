@@ -3,7 +3,6 @@ using Engine.InputSystem;
 using Engine.Platform;
 using Engine.Platform.Notifications;
 using Engine.Runtime;
-using Park.Art.Sounds;
 using Park.Scenes;
 using Park.Scripts;
 using Park.Scripts.DataBank;
@@ -29,7 +28,7 @@ internal sealed class MainSceneFixture : IDisposable
         var data = DataManager.Instance;
         data.SetTutorialState(tutorialDone ? Config.TUTORIAL_END_NUM : 0);
         prepare?.Invoke(data);
-        SoundResources.Register(Player.Resources);
+        ParkGame.RegisterResources(Player.Resources);
         Player.Scenes.Register(Switcher.MainScene, MainSceneBuilder.Build);
         Player.Scenes.LoadScene(Switcher.MainScene);
     }
