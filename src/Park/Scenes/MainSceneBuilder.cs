@@ -61,7 +61,7 @@ public static class MainSceneBuilder
         adManager.SetActive(false);
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading;
-        HudBuilder.Build(canvas.Transform)._screenShotPanel = screenShotPanel;
+        HudBuilder.BuildScreenShotPanel(HudBuilder.Build(canvas.Transform), screenShotPanel);
         var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
         targets._path = world.FreeTargetGroups.ToList();
         targets._facilityPath = world.StaffPaths.ToList();

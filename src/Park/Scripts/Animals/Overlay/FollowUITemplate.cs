@@ -26,7 +26,9 @@ public static class FollowUITemplate
 
         var heart = Control("HeartButton", root, new Vector2(0f, 104f), new Vector2(84f, 84f), "heart");
         heart.GameObject.SetActive(false);
+        // The focus button is the animal itself to the touch: unseen, so it stays out of the pictures taken.
         var focus = Control("FocusButton", root, Vector2.Zero, new Vector2(44f, 44f), "focus");
+        focus.GetComponent<Image>()!.Color = new Color(1f, 1f, 1f, 0f);
         var end = Control("EndButton", root, new Vector2(86f, -40f), new Vector2(64f, 64f), "close");
         end.GameObject.SetActive(false);
         var marker = Picture("TargetImage", root, new Vector2(150f, 150f), "focus");
