@@ -56,12 +56,15 @@ public sealed partial class PathAgent
         Transform.Position = position;
     }
 
-    /// <summary>Takes an avoidance step when it stays on walkable ground; false leaves the agent where it was.</summary>
+    /// <summary>
+    /// Takes an avoidance step when it stays on walkable ground from which the next corner is still
+    /// straight ahead over walkable cells; false leaves the agent where it was.
+    /// </summary>
     private bool TryBentStep(Vector3 start, Vector3 move, float step)
     {
         var graph = _pathGraph;
         var target = start + move;
-        if (graph is null || !graph.IsWalkableAt(target))
+        if (graph is null || !graph.IsWalkableAt(target) || !graph.IsClearLine(target, _path[_next]))
         {
             return false;
         }

@@ -1,8 +1,8 @@
+using Engine.Assets;
 using Engine.Core;
 using Engine.InputSystem;
-using Park.Scripts.DataBank;
-using Engine.Assets;
 using Park.Scripts.Animals.Overlay;
+using Park.Scripts.DataBank;
 using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud;
 
