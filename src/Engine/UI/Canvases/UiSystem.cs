@@ -34,6 +34,9 @@ public sealed class UiSystem
     /// <summary>Measures text for wrapping and says which characters the font can show; the host puts its font's measurer here.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new EstimatingTextMeasurer();
 
+    /// <summary>Draws text into pictures with the host's font; null without a window, and pictures then go without lettering.</summary>
+    public ITextRasterizer? TextRasterizer { get; set; }
+
     public EventSystem EventSystem { get; }
 
     internal void Register(Canvas canvas) => _canvases.Add(canvas);
