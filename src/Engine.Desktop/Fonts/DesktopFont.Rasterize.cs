@@ -3,50 +3,84 @@ using Raylib_cs;
 
 namespace Engine.Desktop.Fonts;
 
-// Lettering for pictures painted in code: the face is loaded at the size asked for, so the letters
-// are as sharp as the labels, and only with the characters of that text.
+// Lettering for pictures painted in code. The face's glyphs are rendered at the size asked for
+// (as sharp as the labels) and set side by side here; no texture is made, and no atlas that a few
+// large glyphs could overflow.
 internal sealed partial class DesktopFont : ITextRasterizer
 {
     public unsafe TextMask? Rasterize(string text, int pixelHeight)
     {
-        if (string.IsNullOrEmpty(text) || pixelHeight <= 0 || !text.All(CanShow))
+        if (_face is null || string.IsNullOrEmpty(text) || pixelHeight <= 0 || !text.All(CanShow))
         {
             return null;
         }
 
-        var codepoints = text.EnumerateRunes().Select(r => r.Value).Where(c => c >= 32).Distinct().ToArray();
-        var font = _face is null ? Raylib.GetFontDefault() : Raylib.LoadFontFromMemory(".ttf", _face, pixelHeight, codepoints, codepoints.Length);
-        var owned = font.Texture.Id != Raylib.GetFontDefault().Texture.Id;
-        if (_face is not null && !owned)
+        var runes = text.EnumerateRunes().Select(r => r.Value).ToArray();
+        var codepoints = runes.Distinct().ToArray();
+        GlyphInfo* glyphs;
+        fixed (byte* face = _face)
+        fixed (int* wanted = codepoints)
+        {
+            glyphs = Raylib.LoadFontData(face, _face.Length, pixelHeight, wanted, codepoints.Length, FontType.Default);
+        }
+
+        if (glyphs is null)
         {
             return null;
         }
 
         try
         {
-            var image = Raylib.ImageTextEx(font, text, pixelHeight, Spacing, Raylib_cs.Color.White);
-            try
+            var byCodepoint = new Dictionary<int, GlyphInfo>();
+            for (var i = 0; i < codepoints.Length; i++)
             {
-                var colors = Raylib.LoadImageColors(image);
-                var coverage = new byte[image.Width * image.Height];
-                for (var i = 0; i < coverage.Length; i++)
-                {
-                    coverage[i] = colors[i].A;
-                }
+                byCodepoint[glyphs[i].Value] = glyphs[i];
+            }
 
-                Raylib.UnloadImageColors(colors);
-                return new TextMask(image.Width, image.Height, coverage);
-            }
-            finally
+            var spacing = (int)MathF.Ceiling(Spacing * pixelHeight / BaseSize);
+            var width = runes.Sum(c => byCodepoint.TryGetValue(c, out var g) ? Advance(g) + spacing : 0);
+            var mask = new TextMask(Math.Max(width, 1), pixelHeight, new byte[Math.Max(width, 1) * pixelHeight]);
+            var x = 0;
+            foreach (var c in runes)
             {
-                Raylib.UnloadImage(image);
+                if (byCodepoint.TryGetValue(c, out var glyph))
+                {
+                    Stamp(mask, glyph, x);
+                    x += Advance(glyph) + spacing;
+                }
             }
+
+            return mask;
         }
         finally
         {
-            if (owned)
+            Raylib.UnloadFontData(glyphs, codepoints.Length);
+        }
+    }
+
+    private static int Advance(GlyphInfo glyph) => glyph.AdvanceX > 0 ? glyph.AdvanceX : glyph.Image.Width;
+
+    // A glyph's image is one byte of coverage a pixel, placed from the top of the line.
+    private static unsafe void Stamp(TextMask mask, GlyphInfo glyph, int x)
+    {
+        var image = glyph.Image;
+        if (image.Data is null)
+        {
+            return;
+        }
+
+        var pixels = (byte*)image.Data;
+        for (var row = 0; row < image.Height; row++)
+        {
+            var y = glyph.OffsetY + row;
+            for (var col = 0; col < image.Width; col++)
             {
-                Raylib.UnloadFont(font);
+                var px = x + glyph.OffsetX + col;
+                if ((uint)px < (uint)mask.Width && (uint)y < (uint)mask.Height)
+                {
+                    ref var cell = ref mask.Coverage[(y * mask.Width) + px];
+                    cell = Math.Max(cell, pixels[(row * image.Width) + col]);
+                }
             }
         }
     }
