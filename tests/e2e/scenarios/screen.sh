@@ -4,3 +4,12 @@ play screen "$scratch/data"
 play screen_narrow "$scratch/data" --size 400x960
 play screen_wide "$scratch/data" --size 960x600
 play screen_tall "$scratch/data" --size 1080x1920
+# SIGTERM (a logout) ends the game through its normal quit: the save holds at least the coins shown before it.
+seed "$scratch/signalled" park
+before=$(saved_coins "$scratch/signalled")
+start screen_signal "$scratch/signalled"
+signal screen_signal TERM
+shown=$(labels screen_signal)
+saved=$(saved_coins "$scratch/signalled")
+amount_check "$shown" gt "$before"
+amount_check "$saved" ge "$shown"

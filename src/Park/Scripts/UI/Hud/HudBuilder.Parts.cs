@@ -10,7 +10,8 @@ namespace Park.Scripts.UI.Hud;
 
 public static partial class HudBuilder
 {
-    private const int CaptionSize = 18;
+    // Large enough to stay near 10 pixels in the smallest window (a scale of 0.47).
+    private const int CaptionSize = 21;
     private static readonly Color CaptionInk = new(0.3f, 0.19f, 0.12f);
 
     /// <summary>The canvas the layout is drawn for; positions are given from its centre.</summary>
@@ -87,7 +88,7 @@ public static partial class HudBuilder
 
         if (captionKey is not null)
         {
-            var caption = Label("Text", rect, Centre, new Vector2(0, (-size.Y / 2f) + 22f), new Vector2(size.X - 12f, 24f), CaptionSize);
+            var caption = Label("Text", rect, Centre, new Vector2(0, (-size.Y / 2f) + 22f), new Vector2(size.X - 12f, 26f), CaptionSize);
             caption.Value = TextLookup.GetString(captionKey);
             caption.Color = CaptionInk;
             FitWidth(caption);

@@ -114,7 +114,7 @@ public static partial class HudBuilder
         ui._lvBarImage = bar.GetComponent<Image>();
         ui._lvBarImage!.Sprite = HudArt.HalfBar(620, 22, Palette.ExpBar);
         ui._lvBarImage.Type = ImageType.Filled;
-        ui._expText = Label("ExpText", root, Top, new Vector2(-190, 530), new Vector2(300, 26), 20);
+        ui._expText = Label("ExpText", root, Top, new Vector2(-190, 530), new Vector2(300, 26), 21);
         ui._expText.Color = LevelInk; // dark ink reads on the light track and on the green fill alike
         ui._perSecText = Label("PerSecText", root, Top, new Vector2(95, 530), new Vector2(170, 32), 22);
         ui._freeAnimalNumText = Label("FreeAnimalNumText", root, Top, new Vector2(288, 530), new Vector2(90, 32), 24);
