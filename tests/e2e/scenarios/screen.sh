@@ -2,8 +2,11 @@
 seed "$scratch/data" park
 play screen "$scratch/data"
 play screen_narrow "$scratch/data" --size 400x960
-play screen_wide "$scratch/data" --size 960x600
-play screen_tall "$scratch/data" --size 1080x1920
+# At the top level the full level bar reads "MAX" in dark ink.
+seed "$scratch/top" top_level
+play screen_wide "$scratch/top" --size 960x600
+[ "$(labels screen_wide)" = MAX ] || fail "the full level bar reads '$(labels screen_wide)', not MAX"
+play screen_tall "$scratch/top" --size 1080x1920
 # SIGTERM (a logout) ends the game through its normal quit: the save holds at least the coins shown before it.
 seed "$scratch/signalled" park
 before=$(saved_coins "$scratch/signalled")

@@ -37,20 +37,7 @@ public sealed class CameraFeelTests
     }
 
     private static void Drag(MainSceneFixture park, Vector2 from, Vector2 by, int frames)
-    {
-        var driver = new UiTestDriver(park.Player);
-        driver.PointerDown(from);
-        for (var i = 1; i <= frames; i++)
-        {
-            var at = from + (by * i / frames);
-            var input = Input.State;
-            input.BeginFrame();
-            input.SetPointer(at);
-            park.Player.Step(TestPlayer.Frame);
-        }
-
-        driver.PointerUp();
-    }
+        => new UiTestDriver(park.Player).Drag(from, from + by, frames);
 
     // A slow drag of a quarter of the window's height: sideways the ground keeps under the pointer
     // (and glides on a little after the release); up and down, the tilted view moves it about two thirds of the way.
