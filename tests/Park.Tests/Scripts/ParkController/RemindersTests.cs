@@ -1,4 +1,5 @@
 using Engine.Platform;
+using Microsoft.Extensions.Time.Testing;
 using Park.Scripts.DataBank;
 using Park.Scripts.ParkController;
 
@@ -29,7 +30,8 @@ public sealed class RemindersTests
     {
         // 20:00 in a zone nine hours ahead of UTC.
         var zone = TimeZoneInfo.CreateCustomTimeZone("Plus9", TimeSpan.FromHours(9), "Plus9", "Plus9");
-        var clock = new ManualClock(new DateTimeOffset(2026, 3, 10, 11, 0, 0, TimeSpan.Zero), zone);
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 10, 11, 0, 0, TimeSpan.Zero));
+        clock.SetLocalTimeZone(zone);
         using var park = new MainSceneFixture(
             data =>
             {
@@ -70,11 +72,11 @@ public sealed class RemindersTests
     {
         using var park = new MainSceneFixture();
         park.Frames(1);
-        park.Clock.AdvanceSeconds(100);
+        park.Clock.Advance(TimeSpan.FromSeconds(100));
         park.Player.EnterBackground();
         var firstStamp = DataManager.Instance.AppQuitTime;
         park.Player.ReturnToForeground();
-        park.Clock.AdvanceSeconds(100);
+        park.Clock.Advance(TimeSpan.FromSeconds(100));
         park.Player.EnterBackground();
 
         Assert.Equal(park.Clock.UnixSeconds(), DataManager.Instance.AppQuitTime);
