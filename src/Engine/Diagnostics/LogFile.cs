@@ -36,7 +36,7 @@ public sealed class LogFile : IDisposable
 
     public void Write(LogEntry entry)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{_clock.GetUtcNow():yyyy-MM-ddTHH:mm:ss.fffZ} {Label(entry.Level)} {entry.Message.ReplaceLineEndings("\n    ")}");
+        var line = string.Create(CultureInfo.InvariantCulture, $"{_clock.GetUtcNow().UtcDateTime:yyyy-MM-ddTHH:mm:ss.fffZ} {Label(entry.Level)} {entry.Message.ReplaceLineEndings("\n    ")}");
         lock (_gate)
         {
             if (_failed)

@@ -7,7 +7,6 @@ namespace Park.Art.Pictures;
 /// <summary>The program's icon, painted in code: a palm island under the sun, on a tile of sky and sea.</summary>
 public static class AppIcon
 {
-    private static readonly Color Ink = new(0.16f, 0.22f, 0.3f, 0.9f);
     private static readonly Color Leaf = new(0.3f, 0.72f, 0.3f);
     private static readonly Color DarkLeaf = new(0.2f, 0.55f, 0.25f);
 
@@ -17,9 +16,8 @@ public static class AppIcon
         .Fill(Circle(0.5f, 0.52f, 0.22f), new Color(1f, 0.84f, 0.3f))
         .Fill(Ellipse(-0.05f, -0.42f, 0.62f, 0.2f), new Color(0.98f, 0.86f, 0.58f))
         .Fill(Line(-0.12f, -0.36f, 0.02f, 0.32f, 0.065f), new Color(0.62f, 0.4f, 0.22f))
-        .Fill(Ellipse(-0.3f, 0.36f, 0.32f, 0.1f), Leaf)
-        .Fill(Ellipse(0.3f, 0.34f, 0.3f, 0.1f), Leaf)
-        .Fill(Ellipse(0.02f, 0.46f, 0.12f, 0.22f), DarkLeaf)
-        .Fill(Ring(0, 0, 0.98f, 0.93f), Ink)
+        .Fill(Union(Line(0.02f, 0.32f, -0.3f, 0.62f, 0.08f), Line(0.02f, 0.32f, 0.36f, 0.6f, 0.08f)), DarkLeaf)
+        .Fill(Union(Line(0.02f, 0.32f, -0.58f, 0.16f, 0.09f), Line(0.02f, 0.32f, 0.58f, 0.14f, 0.09f)), Leaf)
+        .Fill(Circle(0.02f, 0.32f, 0.09f), DarkLeaf)
         .ToTexture("app_icon");
 }

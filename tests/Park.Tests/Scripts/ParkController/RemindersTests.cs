@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Engine.Platform;
 using Microsoft.Extensions.Time.Testing;
 using Park.Scripts.DataBank;
@@ -54,6 +55,36 @@ public sealed class RemindersTests
         Assert.All(scheduled, n => Assert.Equal(("1", "", "icon_0", "icon_1", 1), (n.ChannelId, n.Title, n.SmallIcon, n.LargeIcon, n.Number)));
         Assert.Contains("Mika", scheduled[0].Text, StringComparison.Ordinal);
         Assert.Contains(DataManager.Instance.GetAnimalName(3), scheduled[6].Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ThePlayersNameReachesTheLogFileOnlyInDebugLines()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "park-log-tests", Guid.NewGuid().ToString("N"));
+        var sink = Log.Sink;
+        var level = Log.MinimumLevel;
+        try
+        {
+            using (var file = new LogFile(folder, "game"))
+            {
+                Log.Sink = file.Write;
+                Log.MinimumLevel = LogLevel.Debug;
+                using var park = new MainSceneFixture(data => data.UserName = "Mirabel Quince");
+                park.Frames(1);
+                park.Game.Save();
+            }
+
+            var lines = File.ReadAllLines(Path.Combine(folder, "game.log"));
+            Assert.Contains(lines, l => l.Contains(" INFO [Notifications]", StringComparison.Ordinal));
+            Assert.Contains(lines, l => l.Contains(" DEBUG ", StringComparison.Ordinal) && l.Contains("Mirabel Quince", StringComparison.Ordinal));
+            Assert.DoesNotContain(lines, l => !l.Contains(" DEBUG ", StringComparison.Ordinal) && l.Contains("Mirabel", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Log.Sink = sink;
+            Log.MinimumLevel = level;
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
