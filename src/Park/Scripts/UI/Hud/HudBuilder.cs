@@ -173,11 +173,11 @@ public static partial class HudBuilder
         ui._friendShipRewardButton = SideButton("FriendShipRewardButton", "friendship");
     }
 
-    // The title fades in over the park's centre, above the islands; the scene's picture is the one
-    // every script without its own keeps.
+    // The title fades in a little above the park's centre, clear of the header and the side
+    // columns in windows of every shape; the scene's picture is the one every script without its own keeps.
     private static RectTransform TitleImage(RectTransform root)
     {
-        var rect = Box("TitleImage", root, Centre, new Vector2(0, 200), new Vector2(TitlePictures.Width, TitlePictures.Height), null);
+        var rect = Box("TitleImage", root, Centre, new Vector2(0, 120), new Vector2(TitlePictures.Width, TitlePictures.Height), null);
         var atlas = Player.Current.Resources.Load<SpriteAtlas>("SpriteAtlas");
         Picture(rect, atlas!.GetSprite(HudAtlas.Title)!);
         return rect;

@@ -48,8 +48,9 @@ public sealed class HudAnchoringTests
         Assert.True(tools.XMax <= width && tools.XMax > width - (20 * unit), $"the tool column {tools} is not at the right edge");
         Assert.True(tools.YMax < header.YMin, $"the tool column {tools} runs under the header {header}");
 
-        var parts = new[] { ("header", header), ("side", side), ("tools", tools), ("tap", tap), ("level", level), ("menu", fever) };
-        var overlaps = parts.SelectMany((a, i) => parts.Skip(i + 1).Where(b => a.Item1 != "header" && b.Item1 != "level" && Overlap(a.Item2, b.Item2)).Select(b => a.Item1 + "/" + b.Item1));
+        var title = At(ui._titleImage!);
+        var parts = new[] { ("header", header), ("side", side), ("tools", tools), ("tap", tap), ("level", level), ("menu", fever), ("title", title) };
+        var overlaps = parts.SelectMany((a, i) => parts.Skip(i + 1).Where(b => (a.Item1, b.Item1) != ("header", "level") && Overlap(a.Item2, b.Item2)).Select(b => a.Item1 + "/" + b.Item1));
         Assert.Equal(string.Empty, string.Join(", ", overlaps));
 
         var scale = ((RectTransform)ui._uiCanvas!.Transform).RootCanvas!.ScaleFactor;
