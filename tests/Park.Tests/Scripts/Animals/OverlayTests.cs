@@ -44,7 +44,7 @@ public sealed class OverlayTests
         ui.ShowEnergyButton();
         Assert.True(ui.IsShow());
 
-        park.Clock.AdvanceSeconds(seconds);
+        park.Clock.Advance(TimeSpan.FromSeconds(seconds));
         park.Frames(1);
 
         Assert.Equal(!collected, ui._heartButton.ActiveSelf);
@@ -114,7 +114,7 @@ public sealed class OverlayTests
         var data = DataManager.Instance;
         data.SetTutorialState(state);
         ui.ShowEnergyButton();
-        park.Clock.AdvanceSeconds(600);
+        park.Clock.Advance(TimeSpan.FromSeconds(600));
         park.Frames(1);
         Assert.True(ui._heartButton.ActiveSelf);
 

@@ -22,9 +22,7 @@ public static partial class HudBuilder
             rect.SizeDelta = Vector2.Zero;
         }
 
-        var close = MakeButton("CloseButton", panel.Transform, new Vector2(0, -560), new Vector2(96, 96), Palette.Tool, "close", null);
-        var closeRect = (RectTransform)close.Transform;
-        closeRect.AnchorMin = closeRect.AnchorMax = new Vector2(0.5f, 0.5f);
+        var close = MakeButton("CloseButton", panel.Transform, Bottom, new Vector2(0, -560), new Vector2(96, 96), Palette.Tool, "close", null);
         close.GetComponent<Button>()!.OnClick.AddListener(ui.ScreenShotClose);
         ui._screenShotPanel = panel;
         ui._screenShotButton!.GetComponent<Button>()!.OnClick.AddListener(ui.ScreenShotOnClick);
