@@ -31,12 +31,7 @@ public sealed class WalkableGroundTests
     public void Every_walk_target_stands_on_open_ground_and_all_reach_each_other_over_the_bridges(int grade)
     {
         using var player = ArtPlayer.Create();
-        var world = ParkWorld.Build();
-        foreach (var island in world.Islands)
-        {
-            GradeStages.Apply(island, grade, newIsland: false);
-            island.SetActive(true);
-        }
+        var world = ArtPlayer.ParkAtGrade(grade);
 
         world.Graph.Scan();
         var targets = Targets(world, ParkLayout.IslandCount).ToList();
@@ -53,14 +48,7 @@ public sealed class WalkableGroundTests
     public void No_walkable_cell_lies_over_the_sea_or_beyond_the_islands_and_bridges()
     {
         using var player = ArtPlayer.Create();
-        var world = ParkWorld.Build();
-        foreach (var island in world.Islands)
-        {
-            GradeStages.Apply(island, 50, newIsland: false);
-            island.SetActive(true);
-        }
-
-        var graph = world.Graph;
+        var graph = ArtPlayer.ParkAtGrade(50).Graph;
         graph.Scan();
         for (var z = 0; z < graph.Depth; z++)
         {
@@ -80,20 +68,18 @@ public sealed class WalkableGroundTests
         }
     }
 
-    // Within the planks' width of a leg of a bridge.
+    // Within the planks' half width (and a cell's) of a leg of a bridge, or of the deck reaching onto an island.
     private static bool OnBridge(Vector3 p)
         => Enumerable.Range(1, ParkLayout.IslandCount - 1).Select(n => ParkLayout.BridgeOf(n)!.Points)
             .Any(points => Enumerable.Range(1, points.Count - 1).Any(i => NearLeg(p, points[i - 1], points[i])));
 
     private static bool NearLeg(Vector3 p, Vector3 from, Vector3 to)
     {
-        {
-            var a = Flat(from);
-            var b = Flat(to);
-            var along = Vector2.Dot(Flat(p) - a, Vector2.Normalize(b - a));
-            var closest = a + (Vector2.Normalize(b - a) * Math.Clamp(along, 0f, Vector2.Distance(a, b)));
-            return Vector2.Distance(Flat(p), closest) <= 0.9f + 0.75f + 1.2f;
-        }
+        var a = Flat(from);
+        var b = Flat(to);
+        var along = Vector2.Dot(Flat(p) - a, Vector2.Normalize(b - a));
+        var closest = a + (Vector2.Normalize(b - a) * Math.Clamp(along, 0f, Vector2.Distance(a, b)));
+        return Vector2.Distance(Flat(p), closest) <= 0.9f + 0.75f + 1.2f;
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);

@@ -75,6 +75,9 @@ public sealed partial class GameManager
             child.SetActive(true);
             SpownObjectLight(child, true);
             SpownObjectMove(child);
+
+            // The new stage's buildings stand in the walkers' way once it has risen.
+            Invoke(nameof(BuildNavMesh), UnlockRescanDelay);
         }
 
         _screenLock.SetActive(true);

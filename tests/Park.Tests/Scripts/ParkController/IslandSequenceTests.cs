@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Particles;
+using Engine.Pathfinding;
 using Engine.Rendering;
 using Park.Art.Layout;
 using Park.Scripts.DataBank;
@@ -147,6 +148,9 @@ public sealed class IslandSequenceTests
         Assert.Equal(6, game._facilityGradeupModal.OpenedFor);
         Assert.False(game._screenLock.ActiveSelf);
         Assert.False(game._unlockCamera[6].ActiveSelf);
+
+        // The walkable ground is scanned at start-up, and again once a stage that was hidden has risen.
+        Assert.Equal(stageWasHidden ? 2 : 1, Navigation.ActiveGraph!.ScanCount);
     }
 
     // The flash keeps red and green above full, so its hue is blue's alone: yellow while the island
