@@ -155,16 +155,17 @@ public sealed partial class GridGraph
     private void ScanGround(Collider collider)
     {
         var (x0, z0, x1, z1) = CellsUnder(collider.Bounds, 0f);
+        var toLocal = collider.Transform.WorldToLocalMatrix;
         for (var z = z0; z <= z1; z++)
         {
             for (var x = x0; x <= x1; x++)
             {
                 var i = Index(x, z);
-                var from = CellCentre(x, z) + new Vector3(0f, ScanHeight, 0f);
-                if (collider.Raycast(new Ray(from, -Vector3.UnitY), ScanHeight * 2f, out var hit) && hit.Distance < _groundDistance[i])
+                var ray = new Ray(CellCentre(x, z) + new Vector3(0f, ScanHeight, 0f), -Vector3.UnitY);
+                if (collider.RaycastDistance(toLocal, ray, ScanHeight * 2f, out var distance, out _) && distance < _groundDistance[i])
                 {
-                    _groundDistance[i] = hit.Distance;
-                    _nodes[i] = hit.Point;
+                    _groundDistance[i] = distance;
+                    _nodes[i] = ray.GetPoint(distance);
                     _walkable[i] = true;
                 }
             }
