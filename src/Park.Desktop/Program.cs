@@ -25,6 +25,13 @@ public static class Program
             settings = settings.With("dataFolder", options.DataFolder);
         }
 
+        // A save key the cipher cannot use would make every save look damaged: refuse before anything is read.
+        if (ParkGame.SettingsProblem(settings) is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 78;
+        }
+
         var script = options.ScriptPath is null ? null : HostScript.Parse(File.ReadAllText(options.ScriptPath));
         using var player = new Player(new PlayerOptions { Settings = settings });
         var host = new RaylibHost(new HostOptions

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Diagnostics;
+using Engine.Storage;
 using Engine.UI.Graphics;
 using Raylib_cs;
 
@@ -12,8 +13,11 @@ namespace Engine.Desktop.Fonts;
 internal sealed class DesktopFont : ITextMeasurer, IDisposable
 {
     private const int BaseSize = 40;
+
+    // The largest CJK collections are a few tens of megabytes.
+    private const long MaxFontFileBytes = 128 * CappedFile.MiB;
     private const float Spacing = 1f;
-    private readonly byte[]? _face;
+    private byte[]? _face;
     private readonly HashSet<int> _codepoints = new();
     private Raylib_cs.Font _font;
     private bool _owned;
@@ -36,30 +40,47 @@ internal sealed class DesktopFont : ITextMeasurer, IDisposable
 
     public Raylib_cs.Font Font => _font;
 
-    /// <summary>True when no CJK font was found and labels fall back to the built-in Latin font.</summary>
+    /// <summary>True when no CJK font was found or loaded and labels fall back to the built-in Latin font.</summary>
     public bool IsFallback => _face is null;
 
     public static DesktopFont Load(string? configuredPath, IEnumerable<string> texts)
     {
-        var file = FontLocator.Find(configuredPath);
-        byte[]? face = null;
-        if (file is not null)
+        if (!string.IsNullOrEmpty(configuredPath) && !File.Exists(configuredPath))
         {
-            try
-            {
-                face = FontCollection.ExtractFace(File.ReadAllBytes(file.Path), file.FaceIndex);
-            }
-            catch (Exception e) when (e is IOException or InvalidDataException or ArgumentOutOfRangeException)
-            {
-                Log.Error($"The font {file.Path} could not be read ({e.Message}); the built-in font is used.");
-            }
-        }
-        else
-        {
-            Log.Warning("No font with Japanese, Chinese and Korean was found; install fonts-wqy-microhei.");
+            Log.Warning($"The font {configuredPath} (setting fontPath) does not exist; a system font is used.");
         }
 
-        return new DesktopFont(face, texts);
+        foreach (var file in FontLocator.Candidates(configuredPath))
+        {
+            if (ReadFace(file) is { } face)
+            {
+                return new DesktopFont(face, texts);
+            }
+        }
+
+        Log.Warning("No font with Japanese, Chinese and Korean was found; install fonts-wqy-microhei.");
+        return new DesktopFont(null, texts);
+    }
+
+    // The face of a file, or null with a warning when the file cannot be read or is not a font.
+    private static byte[]? ReadFace(FontFile file)
+    {
+        try
+        {
+            var face = FontCollection.ExtractFace(CappedFile.ReadAllBytes(file.Path, MaxFontFileBytes), file.FaceIndex);
+            if (FontFileCheck.Problem(face) is not { } problem)
+            {
+                return face;
+            }
+
+            Log.Warning($"The font {file.Path} is not usable ({problem}); the next font is tried.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentOutOfRangeException)
+        {
+            Log.Warning($"The font {file.Path} could not be read ({e.Message}); the next font is tried.");
+        }
+
+        return null;
     }
 
     /// <summary>Makes sure every character of <paramref name="text"/> can be drawn.</summary>
@@ -113,7 +134,9 @@ internal sealed class DesktopFont : ITextMeasurer, IDisposable
         _owned = _font.Texture.Id != Raylib.GetFontDefault().Texture.Id;
         if (!_owned)
         {
+            // From here on the built-in font is all there is: CanShow says so, and no reload is tried again.
             Log.Error("The CJK font could not be loaded; the built-in font is used.");
+            _face = null;
         }
 
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);

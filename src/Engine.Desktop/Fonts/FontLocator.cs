@@ -17,22 +17,26 @@ public static class FontLocator
         new("/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc", 0),
     };
 
-    public static FontFile? Find(string? configuredPath)
+    /// <summary>The fonts to try in order: the configured one, the known ones, then fontconfig's (asked only when reached).</summary>
+    public static IEnumerable<FontFile> Candidates(string? configuredPath)
     {
         if (!string.IsNullOrEmpty(configuredPath) && File.Exists(configuredPath))
         {
-            return new FontFile(configuredPath, 0);
+            yield return new FontFile(configuredPath, 0);
         }
 
         foreach (var known in KnownFonts)
         {
             if (File.Exists(known.Path))
             {
-                return known;
+                yield return known;
             }
         }
 
-        return AskFontconfig();
+        if (AskFontconfig() is { } found)
+        {
+            yield return found;
+        }
     }
 
     private static FontFile? AskFontconfig()

@@ -14,6 +14,8 @@ namespace Engine.Desktop.Host;
 /// </summary>
 public sealed class RaylibHost
 {
+    private const string NoDisplay = "No display could be opened, or no window created on it: set DISPLAY, or run under xvfb-run.";
+
     private readonly HostOptions _options;
 
     public RaylibHost(HostOptions options) => _options = options;
@@ -24,15 +26,24 @@ public sealed class RaylibHost
     /// <summary>Runs until the window closes or the game quits; 0 on success, 1 when a script step failed, 2 without a display.</summary>
     public int Run(Player player, Action<Player> boot, IReadOnlyList<HostStep>? script = null, string screenshotFolder = "screenshots")
     {
-        if (!X11Display.CanOpen())
+        using (var display = X11Display.Open())
         {
-            Console.Error.WriteLine("No display could be opened: set DISPLAY, or run under xvfb-run.");
-            return 2;
+            if (display is null)
+            {
+                Console.Error.WriteLine(NoDisplay);
+                return 2;
+            }
+
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+            if (!Raylib.IsWindowReady())
+            {
+                Console.Error.WriteLine(NoDisplay);
+                return 2;
+            }
         }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(_options.TargetFps);
         try

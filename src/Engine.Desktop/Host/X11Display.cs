@@ -3,32 +3,41 @@ using System.Runtime.InteropServices;
 namespace Engine.Desktop.Host;
 
 /// <summary>
-/// Checks that an X display can be opened before the window is created: without one the native
-/// window code crashes instead of failing.
+/// A connection to the X display, opened before the window is created: without a display the native
+/// window code crashes instead of failing. The connection is held until the window exists, because a
+/// virtual screen resets when its last client leaves, and a window created during the reset fails.
 /// </summary>
-public static partial class X11Display
+public sealed partial class X11Display : IDisposable
 {
-    public static bool CanOpen()
+    private IntPtr _display;
+
+    private X11Display(IntPtr display) => _display = display;
+
+    /// <summary>An open connection, or null when no display can be opened (elsewhere than Linux, a connection that holds nothing).</summary>
+    public static X11Display? Open()
     {
         if (!OperatingSystem.IsLinux())
         {
-            return true;
+            return new X11Display(IntPtr.Zero);
         }
 
         try
         {
             var display = XOpenDisplay(null);
-            if (display == IntPtr.Zero)
-            {
-                return false;
-            }
-
-            _ = XCloseDisplay(display);
-            return true;
+            return display == IntPtr.Zero ? null : new X11Display(display);
         }
         catch (DllNotFoundException)
         {
-            return false;
+            return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_display != IntPtr.Zero)
+        {
+            _ = XCloseDisplay(_display);
+            _display = IntPtr.Zero;
         }
     }
 

@@ -13,6 +13,9 @@ public sealed partial class XPrefStoreSaveModel
     private const string BK_SUFFIX = "_bkdata";
     private const int HeaderSize = 16;
 
+    // Small settings only; a file near this size is damage, and the backup is read instead.
+    private const long MaxFileBytes = 4 * CappedFile.MiB;
+
     // What a missing backup reads as; it decodes to fewer bytes than a header.
     private const string MissingBackup = "JTdCJTdE";
 
@@ -53,8 +56,12 @@ public sealed partial class XPrefStoreSaveModel
                 chunkdata = BuildImage(crc, payload);
                 Directory.CreateDirectory(savePath);
                 Prefs.SetString(saveName + BK_SUFFIX, EncodeBase64(chunkdata));
-                Prefs.Save();
+                var backupWritten = Prefs.Save();
                 AtomicFile.WriteAllBytes(Path.Combine(savePath, saveName), chunkdata);
+                if (!backupWritten)
+                {
+                    throw new IOException("The backup copy of the preference file could not be written; both are written again at the next save.");
+                }
 
                 // Remembered only once the file is on disk, so that a failed write is tried again.
                 lastCrc = crc;
@@ -92,7 +99,7 @@ public sealed partial class XPrefStoreSaveModel
                 return;
             }
 
-            if (ReadImage(File.ReadAllBytes(fullPath), out var loaded) == ImageCheck.Ok)
+            if (ReadImage(CappedFile.ReadAllBytes(fullPath, MaxFileBytes), out var loaded) == ImageCheck.Ok)
             {
                 TakePools(loaded!);
                 return;

@@ -39,6 +39,7 @@ public static class MainSceneBuilder
         var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
         var unlock = Window<FacilityUnlockModal>(modalRoot, "FacilityUnlockModal");
         var gradeup = Window<FacilityGradeupModal>(modalRoot, "FacilityGradeupModal");
+        SaveNoticeParts.Build(modalRoot.Transform);
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
         screenShotPanel.SetActive(false);

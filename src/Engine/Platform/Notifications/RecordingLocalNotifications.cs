@@ -44,8 +44,11 @@ public sealed class RecordingLocalNotifications : ILocalNotifications
     {
         ArgumentNullException.ThrowIfNull(notification);
         _scheduled.Add(notification);
-        Log.Info("[Notifications] " + notification.FireTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)
-            + " on " + notification.ChannelId + ": " + notification.Text);
+        var when = notification.FireTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        Log.Info("[Notifications] " + when + " on " + notification.ChannelId);
+
+        // A reminder's text carries the player's and the animals' names: only a debug line may show it.
+        Log.Debug("[Notifications] " + when + ": " + notification.Text);
         return _nextId++;
     }
 }
