@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Diagnostics;
-using Engine.Storage;
 using Engine.UI.Graphics;
 using Raylib_cs;
 
@@ -14,8 +13,6 @@ internal sealed class DesktopFont : ITextMeasurer, IDisposable
 {
     private const int BaseSize = 40;
 
-    // The largest CJK collections are a few tens of megabytes.
-    private const long MaxFontFileBytes = 128 * CappedFile.MiB;
     private const float Spacing = 1f;
     private byte[]? _face;
     private readonly HashSet<int> _codepoints = new();
@@ -44,44 +41,7 @@ internal sealed class DesktopFont : ITextMeasurer, IDisposable
     public bool IsFallback => _face is null;
 
     public static DesktopFont Load(string? configuredPath, IEnumerable<string> texts)
-    {
-        if (!string.IsNullOrEmpty(configuredPath) && !File.Exists(configuredPath))
-        {
-            Log.Warning($"The font {configuredPath} (setting fontPath) does not exist; a system font is used.");
-        }
-
-        foreach (var file in FontLocator.Candidates(configuredPath))
-        {
-            if (ReadFace(file) is { } face)
-            {
-                return new DesktopFont(face, texts);
-            }
-        }
-
-        Log.Warning("No font with Japanese, Chinese and Korean was found; install fonts-wqy-microhei.");
-        return new DesktopFont(null, texts);
-    }
-
-    // The face of a file, or null with a warning when the file cannot be read or is not a font.
-    private static byte[]? ReadFace(FontFile file)
-    {
-        try
-        {
-            var face = FontCollection.ExtractFace(CappedFile.ReadAllBytes(file.Path, MaxFontFileBytes), file.FaceIndex);
-            if (FontFileCheck.Problem(face) is not { } problem)
-            {
-                return face;
-            }
-
-            Log.Warning($"The font {file.Path} is not usable ({problem}); the next font is tried.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentOutOfRangeException)
-        {
-            Log.Warning($"The font {file.Path} could not be read ({e.Message}); the next font is tried.");
-        }
-
-        return null;
-    }
+        => new(FontLocator.FirstUsableFace(configuredPath)?.Face, texts);
 
     /// <summary>Makes sure every character of <paramref name="text"/> can be drawn.</summary>
     public void EnsureGlyphs(string text)

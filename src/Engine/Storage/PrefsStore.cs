@@ -80,7 +80,7 @@ public sealed class PrefsStore
     {
         try
         {
-            if (File.Exists(path))
+            if (File.Exists(path) || Directory.Exists(path))
             {
                 var values = JsonSerializer.Deserialize<Dictionary<string, string>>(CappedFile.ReadAllText(path, MaxFileBytes));
                 if (values is not null)

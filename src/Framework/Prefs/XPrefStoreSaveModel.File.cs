@@ -87,7 +87,7 @@ public sealed partial class XPrefStoreSaveModel
         try
         {
             var fullPath = Path.Combine(path, fileName);
-            if (!File.Exists(fullPath))
+            if (!File.Exists(fullPath) && !Directory.Exists(fullPath))
             {
                 // Without a file the backup is all that may still hold, say, a bought ad removal.
                 if (Prefs.HasKey(fileName + BK_SUFFIX))
@@ -99,11 +99,14 @@ public sealed partial class XPrefStoreSaveModel
                 return;
             }
 
-            if (ReadImage(CappedFile.ReadAllBytes(fullPath, MaxFileBytes), out var loaded) == ImageCheck.Ok)
+            var check = ReadImage(CappedFile.ReadAllBytes(fullPath, MaxFileBytes), out var loaded);
+            if (check == ImageCheck.Ok)
             {
                 TakePools(loaded!);
                 return;
             }
+
+            Log.Error($"The preference file {fullPath} is damaged ({Describe(check)}); its backup copy is read instead.");
         }
         catch (Exception e)
         {
@@ -182,6 +185,13 @@ public sealed partial class XPrefStoreSaveModel
             ?? throw new InvalidDataException("The preference file holds no model.");
         return ImageCheck.Ok;
     }
+
+    private static string Describe(ImageCheck check) => check switch
+    {
+        ImageCheck.TooShort => "shorter than its header",
+        ImageCheck.BadTag => "its tags are wrong",
+        _ => "its checksum does not match",
+    };
 
     private static string EncodeBase64(byte[] bytes) => Convert.ToBase64String(bytes);
 

@@ -33,7 +33,7 @@ public sealed class SaveNoticeModal : Modal
         if (data.PendingNoticeKey is { } key)
         {
             data.PendingNoticeKey = null;
-            Open(key, Park.Scripts.DataBank.DataBank.Open().SavePath);
+            Open(key, Path.GetFullPath(Park.Scripts.DataBank.DataBank.Open().SavePath));
         }
     }
 
