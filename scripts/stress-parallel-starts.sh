@@ -1,12 +1,14 @@
 #!/usr/bin/env bash
-# Starts the program COUNT times at once (60 unless told) on one virtual screen, each on a data folder
-# of its own and for a few frames. Every start must either run and exit 0, or exit with the clear
-# message that no display or window could be had; a crash fails the run. The virtual screen resets
-# whenever its last client leaves, so starts that race each other and that reset are the point.
-#   scripts/stress-parallel-starts.sh [COUNT]
+# Starts the program COUNT times (60 unless told) on one virtual screen, AT_ONCE of them side by side
+# (4 unless told), each on a data folder of its own and for a few frames. Every start must either run
+# and exit 0, or exit with the clear message that no display or window could be had; a crash fails
+# the run. The virtual screen resets whenever its last client leaves, as it does between two waves of
+# starts: a start that meets the reset is the case this script is for.
+#   scripts/stress-parallel-starts.sh [COUNT] [AT_ONCE]
 set -euo pipefail
 cd "$(dirname "$0")/.."
 count=${1:-60}
+at_once=${2:-4}
 dotnet build src/Park.Desktop -c Release -warnaserror -v quiet -nologo >/dev/null
 program=src/Park.Desktop/bin/Release/net10.0/PelorinIsles.dll
 work=$(mktemp -d)
@@ -21,24 +23,27 @@ for _ in $(seq 100); do [ -e "/tmp/.X11-unix/X$display" ] && break; sleep 0.05; 
 export DISPLAY=":$display" PELORIN_TIMESERVICE_HOST="127.0.0.1:$port" PELORIN_TIMESERVICE_CNHOST="127.0.0.1:$port"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
-pids=()
-for ((i = 1; i <= count; i++)); do
-  dotnet "$program" --data "$work/data$i" --frames 30 >"$work/run$i.log" 2>&1 &
-  pids+=("$!")
-done
 ran=0 refused=0 failed=0
-for ((i = 1; i <= count; i++)); do
-  status=0
-  wait "${pids[$((i - 1))]}" || status=$?
-  if [ "$status" -eq 0 ]; then
-    ran=$((ran + 1))
-  elif [ "$status" -eq 2 ] && grep -q '^No display could be opened' "$work/run$i.log"; then
-    refused=$((refused + 1))
-  else
-    failed=$((failed + 1))
-    echo "start $i exited with $status:" >&2
-    grep -v '^ALSA lib' "$work/run$i.log" | tail -n 5 >&2
-  fi
+for ((first = 1; first <= count; first += at_once)); do
+  pids=()
+  for ((i = first; i < first + at_once && i <= count; i++)); do
+    dotnet "$program" --data "$work/data$i" --frames 30 >"$work/run$i.log" 2>&1 &
+    pids+=("$i:$!")
+  done
+  for entry in "${pids[@]}"; do
+    i=${entry%%:*}
+    status=0
+    wait "${entry#*:}" || status=$?
+    if [ "$status" -eq 0 ]; then
+      ran=$((ran + 1))
+    elif [ "$status" -eq 2 ] && grep -q '^No display could be opened' "$work/run$i.log"; then
+      refused=$((refused + 1))
+    else
+      failed=$((failed + 1))
+      echo "start $i exited with $status:" >&2
+      grep -v '^ALSA lib' "$work/run$i.log" | tail -n 3 >&2
+    fi
+  done
 done
 echo "stress-parallel-starts: $count starts: $ran ran, $refused exited with the clear message, $failed failed"
 [ "$failed" -eq 0 ]

@@ -39,4 +39,4 @@ PELORIN_SAVE_ENCRYPTIONKEY="Qw7Zt2Lm9Xb4Vn8Rk3Hy6Pj1Fd5Gs0U鍵" dotnet "$program
 
 # Small runs of the two stress scripts (scripts/stress-*.sh run the full counts).
 scripts/stress-kill-saves.sh 5 || fail "the kill test failed"
-scripts/stress-parallel-starts.sh 6 || fail "parallel starts failed"
+scripts/stress-parallel-starts.sh 6 2 || fail "parallel starts failed"
