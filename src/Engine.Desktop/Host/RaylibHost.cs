@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Core;
 using Engine.Desktop.Audio;
 using Engine.Desktop.Drawing;
 using Engine.Desktop.InputSystem;
@@ -44,6 +45,11 @@ public sealed class RaylibHost
             }
         }
 
+        if (_options.Icon is { } icon)
+        {
+            SetIcon(icon);
+        }
+
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(_options.TargetFps);
         try
@@ -54,6 +60,22 @@ public sealed class RaylibHost
         {
             // Every GPU and sound resource is gone by now; the window goes last.
             Raylib.CloseWindow();
+        }
+    }
+
+    // The window system copies the pixels, so they need to stay put only for the call.
+    private static unsafe void SetIcon(PixelTexture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
         }
     }
 

@@ -1,5 +1,5 @@
 using Engine.Net;
-using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Engine.Tests.Net;
 
@@ -12,13 +12,15 @@ public sealed class HttpServiceTests
 
     private static (HttpResult Result, int Completions) Run(Func<HttpRequestSpec, CancellationToken, Task<HttpResult>> send, TimeSpan? timeout = null)
     {
-        using var player = TestPlayer.Create(new ScriptedTransport(send));
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero));
+        using var player = TestPlayer.Create(new ScriptedTransport(send), clock);
         var op = player.Http.Get("http://127.0.0.1:9/x", timeout: timeout);
         var completions = 0;
         op.Completed += _ => completions++;
         for (var i = 0; i < 500 && !op.IsDone; i++)
         {
             player.Step(TestPlayer.Frame);
+            clock.Advance(TimeSpan.FromMilliseconds(20));
             Thread.Sleep(2);
         }
 

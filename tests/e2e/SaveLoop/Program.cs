@@ -18,7 +18,7 @@ if (args.Length is < 1 or > 2 || (args.Length == 2 && args[1] != "--check"))
     return 64;
 }
 
-using var player = new Player(new PlayerOptions { Settings = Settings.Load().With("dataFolder", args[0]) });
+using var player = new Player(new PlayerOptions { Settings = Settings.Load(ParkGame.Identity).With("dataFolder", args[0]) });
 DataFolderCleanup.Run(player);
 DesktopNativeUtils.Register(player);
 XPrefStore.Init();

@@ -44,11 +44,10 @@ public sealed class RecordingLocalNotifications : ILocalNotifications
     {
         ArgumentNullException.ThrowIfNull(notification);
         _scheduled.Add(notification);
+        // A reminder's text can carry the player's name, so it shows only at debug level.
         var when = notification.FireTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-        Log.Info("[Notifications] " + when + " on " + notification.ChannelId);
-
-        // A reminder's text carries the player's and the animals' names: only a debug line may show it.
-        Log.Debug("[Notifications] " + when + ": " + notification.Text);
+        Log.Info($"[Notifications] {when} on {notification.ChannelId}");
+        Log.Debug($"[Notifications] {when}: {notification.Text}");
         return _nextId++;
     }
 }
