@@ -113,11 +113,14 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal("100", Park.Scripts.DataBank.DataBank.Read<DataManager>(BackupFile)._coinString);
     }
 
+    // Every kind of damage to the backup, with a save cut short, and a few other pairs.
+    public static IEnumerable<object[]> BothDamaged
+        => Damages.Select(row => new object[] { FileDamage.Truncated, row[0] })
+            .Append([FileDamage.Directory, FileDamage.Empty])
+            .Append([FileDamage.Missing, Bomb]);
+
     [Theory]
-    [InlineData(FileDamage.Flipped, FileDamage.Truncated)]
-    [InlineData(FileDamage.Zeroed, FileDamage.Missing)]
-    [InlineData(FileDamage.Directory, FileDamage.Empty)]
-    [InlineData(FileDamage.Missing, Bomb)]
+    [MemberData(nameof(BothDamaged))]
     public void Without_a_readable_backup_the_files_move_aside_and_the_game_starts_afresh_with_a_notice(string main, string backup)
     {
         SaveWithCoins(100);
