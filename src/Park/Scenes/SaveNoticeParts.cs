@@ -14,7 +14,8 @@ public static class SaveNoticeParts
     private static readonly Color Ink = new(0.25f, 0.2f, 0.15f, 1f);
     private static readonly Color Paper = new(1f, 0.97f, 0.9f, 1f);
 
-    public static SaveNoticeModal Build(Transform modalRoot)
+    /// <summary>The notice, hidden, and its opener on the window layer; the caller hands the opener the scene's cover.</summary>
+    public static SaveNoticeOpener Build(Transform modalRoot)
     {
         var root = UiParts.Stretch("SaveNoticeModal", modalRoot);
         UiParts.Image(root, null, new Color(0f, 0f, 0f, 0.55f));
@@ -30,6 +31,6 @@ public static class SaveNoticeParts
         root.GameObject.SetActive(false);
         var opener = modalRoot.GameObject.AddComponent<SaveNoticeOpener>();
         opener._modal = modal;
-        return modal;
+        return opener;
     }
 }

@@ -17,6 +17,10 @@ public sealed class SaveNoticeTests
     {
         using var park = new MainSceneFixture(data => data.PendingNoticeKey = key);
         park.Frames(2);
+        Assert.Null(Engine.Core.GameObject.Find(Dialog));
+
+        // It opens once the cover over the park while it is built has faded.
+        park.Seconds(3f);
 
         var detail = UiTestDriver.Find(Dialog + "/Frame/DetailText").GetComponent<Text>()!.Value;
         Assert.Contains(text, detail, StringComparison.Ordinal);
@@ -35,7 +39,7 @@ public sealed class SaveNoticeTests
     public void Without_a_pending_notice_the_dialog_stays_hidden()
     {
         using var park = new MainSceneFixture();
-        park.Frames(2);
+        park.Seconds(3f);
 
         Assert.Null(Engine.Core.GameObject.Find(Dialog));
     }
