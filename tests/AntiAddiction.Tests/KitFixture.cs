@@ -75,6 +75,23 @@ internal sealed class KitFixture : IDisposable
         Ui.Idle(20);
     }
 
+    /// <summary>Plays <paramref name="seconds"/> with the wall clock moving along with the frames.</summary>
+    public void Play(float seconds, float frame = KitTestPlayer.Frame)
+    {
+        for (var t = 0f; t < seconds - 1e-4f; t += frame)
+        {
+            Clock.AdvanceSeconds(frame);
+            Kit.Player.Step(frame);
+        }
+    }
+
+    /// <summary>The text of the count-down pop-up, or null while it is hidden.</summary>
+    public static string? Popup
+        => EngineObject.FindObjectOfType<PopCountTimeTipView>() is { } pop ? pop.m_title!.Value : null;
+
+    /// <summary>The remaining-time label, or null while it is hidden.</summary>
+    public static string? CountDownLabel => GameObject.Find("AAKCanvas/LabelCountDown")?.GetComponent<Text>()?.Value;
+
     public LimitTipDialog? LimitDialog => Live<LimitTipDialog>();
 
     public RealNameDialog? RealName => Live<RealNameDialog>();

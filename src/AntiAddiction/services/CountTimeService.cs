@@ -84,7 +84,8 @@ public static partial class CountTimeService
             return;
         }
 
-        S.lastTicks = JavaDate.GetSystemCurrentTimeMillis();
+        // The play since the last tick is counted before the timer stops, so leaving never gains time.
+        Account();
         S.timerStatus = e_TimerStatus.Paused;
         endTimer();
     }
