@@ -1,7 +1,8 @@
 using com.norlix.svaddiction.entity;
 using com.norlix.svaddiction.services;
 using com.norlix.svaddiction.view;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Net;
 using HttpService = com.norlix.svaddiction.services.HttpService;
 
 namespace com.norlix.svaddiction;

@@ -1,6 +1,6 @@
 using com.norlix.svaddiction.entity;
 using com.norlix.svaddiction.services;
-using Engine;
+using Engine.Diagnostics;
 
 namespace com.norlix.svaddiction;
 

@@ -1,7 +1,7 @@
 using com.norlix.svaddiction.entity;
 using com.norlix.svaddiction.services;
 using com.norlix.svaddiction.view;
-using Engine;
+using Engine.Diagnostics;
 
 namespace com.norlix.svaddiction;
 

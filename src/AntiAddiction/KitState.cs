@@ -1,7 +1,7 @@
 using com.norlix.svaddiction.services;
 using com.norlix.svaddiction.utils;
 using com.norlix.svaddiction.view;
-using Engine;
+using Engine.Runtime;
 
 namespace com.norlix.svaddiction;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Native;
+using Engine.Runtime;
 
 /// <summary>Asks the kit's region plug-in which region the device is in.</summary>
 public static class RegionDection

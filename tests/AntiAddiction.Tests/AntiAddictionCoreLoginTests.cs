@@ -1,7 +1,8 @@
 using com.norlix.svaddiction;
 using com.norlix.svaddiction.services;
 using com.norlix.svaddiction.view;
-using Engine;
+using Engine.Core;
+using Engine.UI.Widgets;
 using static com.norlix.svaddiction.view.LimitTipDialog;
 
 namespace AntiAddiction.Tests;
@@ -191,5 +192,5 @@ public sealed class AntiAddictionCoreLoginTests
         Assert.Contains("[AntiAddictionKit]login refused: no login listener", kit.Kit.LogLines);
     }
 
-    private static string Label(Engine.UI.Button? button) => button!.GetComponent<UIMarker>()!.m_Labeltext!.Value;
+    private static string Label(Engine.UI.Widgets.Button? button) => button!.GetComponent<UIMarker>()!.m_Labeltext!.Value;
 }

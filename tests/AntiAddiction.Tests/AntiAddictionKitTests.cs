@@ -2,7 +2,8 @@ using AntiAddiction.Tests.Fakes;
 using com.norlix.svaddiction;
 using com.norlix.svaddiction.services;
 using com.norlix.svaddiction.view;
-using Engine;
+using Engine.Core;
+using Engine.Runtime;
 
 namespace AntiAddiction.Tests;
 

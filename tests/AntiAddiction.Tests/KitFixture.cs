@@ -4,9 +4,14 @@ using com.norlix.svaddiction.Desktop;
 using com.norlix.svaddiction.entity;
 using com.norlix.svaddiction.services;
 using com.norlix.svaddiction.view;
-using Engine;
+using Engine.Core;
+using Engine.Net;
+using Engine.Platform;
+using Engine.Runtime;
+using Engine.UI.Graphics;
+using Engine.UI.Testing;
+using Engine.UI.Widgets;
 using HttpService = com.norlix.svaddiction.services.HttpService;
-using Engine.UI;
 
 namespace AntiAddiction.Tests;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
-using Engine;
+using Engine.Configuration;
+using Engine.Native;
+using Engine.Runtime;
 
 namespace com.norlix.svaddiction.Desktop;
 

@@ -1,5 +1,5 @@
+using Engine.Diagnostics;
 using java.util;
-using Engine;
 
 namespace com.norlix.svaddiction.services;
 

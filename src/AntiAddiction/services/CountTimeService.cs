@@ -1,5 +1,4 @@
 using java.util;
-using Engine;
 using KitTimer = com.norlix.svaddiction.utils.Timer;
 
 namespace com.norlix.svaddiction.services;

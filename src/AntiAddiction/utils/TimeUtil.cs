@@ -1,5 +1,6 @@
 using System.Globalization;
-using Engine;
+using Engine.Platform;
+using Engine.Runtime;
 
 namespace com.norlix.svaddiction.utils;
 

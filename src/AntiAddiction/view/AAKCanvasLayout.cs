@@ -1,6 +1,10 @@
 using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Assets;
+using Engine.Core;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
 namespace com.norlix.svaddiction.view;
 
@@ -67,7 +71,7 @@ public static partial class AAKCanvasLayout
     }
 
     private static T Template<T>(string path) where T : class
-        => Engine.Resources.Load<GameObject>(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"The template {path} is missing.");
+        => Engine.Assets.Resources.Load<GameObject>(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"The template {path} is missing.");
 
     private static Text CountDownLabel(Transform canvas)
     {

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.UI.Widgets;
 
 namespace com.norlix.svaddiction.view;
 

@@ -1,5 +1,12 @@
-using Engine;
-using Engine.UI;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.InputSystem;
+using Engine.Runtime;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
 namespace com.norlix.svaddiction.view;
 
@@ -56,7 +63,7 @@ public sealed partial class AAKRoot : Behaviour
             else
             {
                 AAKCanvasLayout.EnsureRegistered(Player.Current.Resources);
-                var canvas = Instantiate(Engine.Resources.Load<GameObject>(CanvasResource)
+                var canvas = Instantiate(Engine.Assets.Resources.Load<GameObject>(CanvasResource)
                                          ?? throw new InvalidOperationException($"The resource {CanvasResource} is missing."));
                 canvas.Name = CanvasResource;
                 m_Instance = canvas.GetComponent<AAKRoot>();

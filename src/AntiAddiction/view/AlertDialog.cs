@@ -1,4 +1,6 @@
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
 
 namespace com.norlix.svaddiction.view;
 

@@ -1,5 +1,6 @@
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.UI.Canvases;
 
 namespace com.norlix.svaddiction.view;
 

@@ -1,6 +1,8 @@
 using System.Collections;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.Scheduling;
+using Engine.UI.Canvases;
 
 namespace com.norlix.svaddiction.view;
 
@@ -47,7 +49,7 @@ public sealed class CanvasGroupFader
                 yield break;
             }
 
-            elapsed += Engine.Time.UnscaledDeltaTime;
+            elapsed += Engine.Runtime.Time.UnscaledDeltaTime;
             group.Alpha = from + ((to - from) * MathF.Min(1f, elapsed / Duration));
         }
 

@@ -1,6 +1,10 @@
 using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
 namespace com.norlix.svaddiction.view;
 
@@ -29,7 +33,7 @@ public sealed class InputCaret : Behaviour
             m_Frame.Color = focused ? KitLayout.Accent : KitLayout.Soft;
         }
 
-        var blinkOn = ((int)(Engine.Time.RealtimeSinceStartup / BlinkSeconds) % 2) == 0;
+        var blinkOn = ((int)(Engine.Runtime.Time.RealtimeSinceStartup / BlinkSeconds) % 2) == 0;
         m_Caret.Enabled = focused && blinkOn;
         if (focused && m_Field.TextComponent is { } text)
         {

@@ -1,6 +1,9 @@
 using System.Collections;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Scheduling;
+using Engine.UI.Canvases;
+using Engine.UI.Events;
+using Engine.UI.Graphics;
 
 namespace com.norlix.svaddiction.view;
 

@@ -1,7 +1,9 @@
 using com.norlix.svaddiction.entity;
 using com.norlix.svaddiction.services;
 using com.norlix.svaddiction.utils;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Net;
+using Engine.UI.Graphics;
 using HttpService = com.norlix.svaddiction.services.HttpService;
 
 namespace com.norlix.svaddiction.view;

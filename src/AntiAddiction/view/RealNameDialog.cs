@@ -1,6 +1,7 @@
 using com.norlix.svaddiction.entity;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
 
 namespace com.norlix.svaddiction.view;
 

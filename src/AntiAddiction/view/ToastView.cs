@@ -1,6 +1,9 @@
 using System.Collections;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Scheduling;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
 
 namespace com.norlix.svaddiction.view;
 

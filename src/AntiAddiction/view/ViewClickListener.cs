@@ -1,5 +1,6 @@
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Canvases;
+using Engine.UI.Events;
 
 namespace com.norlix.svaddiction.view;
 

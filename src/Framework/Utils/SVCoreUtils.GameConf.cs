@@ -32,7 +32,7 @@ public static partial class SVCoreUtils
             conf = new GameConf();
         }
 
-        conf.EnableFcm = Engine.Player.Current.Settings.GetBool(EnableFcmSetting, conf.EnableFcm);
+        conf.EnableFcm = Engine.Runtime.Player.Current.Settings.GetBool(EnableFcmSetting, conf.EnableFcm);
         return conf;
     }
 }

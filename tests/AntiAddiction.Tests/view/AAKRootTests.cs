@@ -1,6 +1,9 @@
 using com.norlix.svaddiction.view;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
 using static com.norlix.svaddiction.view.LimitTipDialog;
 
 namespace AntiAddiction.Tests.view;
@@ -102,7 +105,7 @@ public sealed class AAKRootTests
     public void AToastStaysFourSecondsOfRealTimeAlsoWhileTheGameIsStopped()
     {
         using var kit = new KitFixture();
-        Engine.Time.TimeScale = 0f;
+        Engine.Runtime.Time.TimeScale = 0f;
 
         AAKRoot.showToast("提示");
         kit.Kit.Player.RunFor(3.9f);

@@ -1,6 +1,6 @@
 using com.norlix.svaddiction;
 using com.norlix.svaddiction.view;
-using Engine.UI;
+using Engine.UI.Widgets;
 using static com.norlix.svaddiction.view.LimitTipDialog;
 
 namespace AntiAddiction.Tests.view;

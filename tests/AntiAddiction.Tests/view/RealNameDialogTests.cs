@@ -1,7 +1,7 @@
 using AntiAddiction.Tests.Fakes;
 using com.norlix.svaddiction;
 using com.norlix.svaddiction.view;
-using Engine;
+using Engine.Core;
 
 namespace AntiAddiction.Tests.view;
 

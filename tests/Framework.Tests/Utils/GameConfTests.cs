@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Runtime;
 
 namespace Framework.Tests.Utils;
 
@@ -57,7 +57,7 @@ public sealed class GameConfTests : FrameworkTest
         Player.Dispose();
         using var player = new Player(new PlayerOptions
         {
-            Settings = new Settings().With("dataFolder", DataFolder).With("assetsFolder", AssetsFolder).With(SVCoreUtils.EnableFcmSetting, setting),
+            Settings = new Engine.Configuration.Settings().With("dataFolder", DataFolder).With("assetsFolder", AssetsFolder).With(SVCoreUtils.EnableFcmSetting, setting),
         });
         com.norlix.stelvane.Desktop.DesktopNativeUtils.Register(player);
 
