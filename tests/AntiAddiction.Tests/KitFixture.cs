@@ -6,11 +6,11 @@ using com.norlix.svaddiction.services;
 using com.norlix.svaddiction.view;
 using Engine.Core;
 using Engine.Net;
-using Engine.Platform;
 using Engine.Runtime;
 using Engine.UI.Graphics;
 using Engine.UI.Testing;
 using Engine.UI.Widgets;
+using Microsoft.Extensions.Time.Testing;
 using HttpService = com.norlix.svaddiction.services.HttpService;
 
 namespace AntiAddiction.Tests;
@@ -34,11 +34,15 @@ internal sealed class KitFixture : IDisposable
     public KitFixture(string region = "CN", TimeZoneInfo? zone = null, DateTimeOffset? now = null, string? dataFolder = null)
     {
         Service = new KitService();
+        var time = new FakeTimeProvider(now ?? Noon);
+        time.SetLocalTimeZone(zone ?? UtcPlus8);
+        Clock = new SettableClock(time);
         Kit = new KitTestPlayer(
             dataFolder,
             http: Transport,
             configure: s => s.With(HttpService.ServiceHostSetting, Service.BaseAddress).With(DesktopRegionDetection.RegionSetting, region),
-            clock: new ManualClock(now ?? Noon, zone ?? UtcPlus8));
+            clock: time,
+            wallClock: Clock);
         DesktopRegionDetection.Register(Kit.Player);
         Ui = new UiTestDriver(Kit.Player, KitTestPlayer.Frame);
     }
@@ -53,7 +57,7 @@ internal sealed class KitFixture : IDisposable
 
     public QuitRecorder Host { get; } = new();
 
-    public ManualClock Clock => Kit.Clock;
+    public SettableClock Clock { get; }
 
     public void Start() => AntiAddictionKit.init(Bundle, Host);
 

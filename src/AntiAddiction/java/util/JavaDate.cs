@@ -14,7 +14,7 @@ public static class JavaDate
         {
             DateTimeKind.Utc => dt,
             DateTimeKind.Local => dt.ToUniversalTime(),
-            _ => TimeZoneInfo.ConvertTimeToUtc(dt, Player.Current.Clock.LocalZone),
+            _ => TimeZoneInfo.ConvertTimeToUtc(dt, Player.Current.Clock.LocalTimeZone),
         };
         return (long)Math.Round((utc - Jan1st1970).TotalMilliseconds + 0.5, MidpointRounding.ToEven);
     }
@@ -23,5 +23,5 @@ public static class JavaDate
 
     public static DateTime FromUnixTimestampMilliSeconds(long unixTimeMilliSeconds) => FromUnixTimestamp(unixTimeMilliSeconds / 1000);
 
-    public static long GetSystemCurrentTimeMillis() => (long)(Player.Current.Clock.UtcNow.UtcDateTime - Jan1st1970).TotalMilliseconds;
+    public static long GetSystemCurrentTimeMillis() => (long)(Player.Current.Clock.GetUtcNow().UtcDateTime - Jan1st1970).TotalMilliseconds;
 }
