@@ -30,4 +30,13 @@ closed=$(python3 -c 'import socket; s = socket.socket(); s.bind(("127.0.0.1", 0)
 PELORIN_AAK_SERVICEHOST="http://127.0.0.1:$closed" play kit_offline "$scratch/minor"
 [ "$(labels kit_offline | grep -c '无法连接至账户服务器')" -eq 2 ] || fail "the retry notice did not show (twice) without the service"
 
+# A second service whose clock stands at 20:55 on a Friday in Beijing: the minor may play five minutes.
+port2=$(python3 -c 'import socket; s = socket.socket(); s.bind(("127.0.0.1", 0)); print(s.getsockname()[1])')
+dotnet tools/KitDemoService/bin/Release/net10.0/KitDemoService.dll --port "$port2" --now 2026-03-06T20:55:00+08:00 >"$scratch/demo2.log" 2>&1 &
+demo2=$!
+trap 'kill "$demo" "$demo2" 2>/dev/null || true' EXIT
+for _ in $(seq 50); do grep -q 'kit demo service on' "$scratch/demo2.log" && break; sleep 0.1; done
+PELORIN_AAK_SERVICEHOST="http://127.0.0.1:$port2" play kit_minor_window "$scratch/minor"
+labels kit_minor_window | grep -Eq '^距防沉迷下线还剩:[45]分钟$' || fail "the remaining-time label did not show in the play window"
+
 play kit_wide "$scratch/wide" --size 960x600
