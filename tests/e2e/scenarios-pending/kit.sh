@@ -14,6 +14,7 @@ seed "$scratch/adult" park
 play kit_adult "$scratch/adult"
 amount_check "$(labels kit_adult | sed -n 2p)" gt "$(labels kit_adult | sed -n 1p)"
 grep -q 'register: accepted (user type 4)' "$scratch/demo.log" || fail "the adult was not registered"
+[ "$(grep -c '^register' "$scratch/demo.log")" -eq 1 ] || fail "a refused entry reached the service"
 
 seed "$scratch/minor" park
 seeded=$(sha256sum "$scratch/minor/SaveData/data.dat")
