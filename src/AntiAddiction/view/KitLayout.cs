@@ -88,6 +88,13 @@ internal static class KitLayout
         text.RectTransform.SizeDelta = new Vector2(text.RectTransform.SizeDelta.X, height);
     }
 
+    /// <summary>Gives a button this one action in place of any it had.</summary>
+    public static void Rebind(Button? button, Action action)
+    {
+        button?.OnClick.RemoveAllListeners();
+        button?.OnClick.AddListener(action);
+    }
+
     /// <summary>A flat button with a centred label that a <see cref="UIMarker"/> can change.</summary>
     public static Button Button(string name, Transform parent, Vector2 size, string label, Color face, Color ink, int fontSize = 28)
     {

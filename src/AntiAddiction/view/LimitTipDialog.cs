@@ -101,8 +101,8 @@ public sealed partial class LimitTipDialog : BaseDialog
 
     private void onCreate()
     {
-        Bind(bt_tip_confirm, onComfirm_Clicked);
-        Bind(bt_tip_quit, onQuit_Clicked);
+        KitLayout.Rebind(bt_tip_confirm, onComfirm_Clicked);
+        KitLayout.Rebind(bt_tip_quit, onQuit_Clicked);
         if (tv_title is not null)
         {
             tv_title.Value = string.IsNullOrEmpty(title) ? DefaultTitle : title;
@@ -190,10 +190,4 @@ public sealed partial class LimitTipDialog : BaseDialog
     }
 
     private static void Hide(Button? button) => button?.GameObject.SetActive(false);
-
-    private static void Bind(Button? button, Action action)
-    {
-        button?.OnClick.RemoveAllListeners();
-        button?.OnClick.AddListener(action);
-    }
 }

@@ -86,15 +86,15 @@ public sealed partial class RealNameDialog : BaseDialog
     {
         SetWait(false);
         bt_back?.GameObject.SetActive(backPressListener is not null);
-        Bind(bt_back, () =>
+        KitLayout.Rebind(bt_back, () =>
         {
             backPressListener?.onBack();
             dismiss(true);
         });
 
         bt_close?.GameObject.SetActive(strict != e_DialogStrictType.NotCancelable && backPressListener is null);
-        Bind(bt_close, OnClose);
-        Bind(bt_sumbit, OnSubmitClicked);
+        KitLayout.Rebind(bt_close, OnClose);
+        KitLayout.Rebind(bt_sumbit, OnSubmitClicked);
         if (tv_tip is not null)
         {
             tv_tip.Value = TipText;
@@ -116,11 +116,5 @@ public sealed partial class RealNameDialog : BaseDialog
 
         onResultListener?.OnCallback(false, null);
         dismiss(true);
-    }
-
-    private static void Bind(Button? button, Action action)
-    {
-        button?.OnClick.RemoveAllListeners();
-        button?.OnClick.AddListener(action);
     }
 }
