@@ -9,7 +9,7 @@ namespace com.norlix.svaddiction;
 /// a callback, log the player in, check a purchase amount. The kit answers through the listeners and
 /// asks the host to close the game through <see cref="IAntiAddictionCallback.onQuitGameProcess"/>.
 /// </summary>
-public static partial class AntiAddictionKit
+public static class AntiAddictionKit
 {
     public const int USER_TYPE_UNKNOWN = 0;
     public const int USER_TYPE_CHILD = 1;

@@ -32,11 +32,8 @@ var replies = new DemoReplies(() => pinned ?? DateTimeOffset.UtcNow);
 using var listener = new HttpListener();
 listener.Prefixes.Add($"http://127.0.0.1:{port.ToString(CultureInfo.InvariantCulture)}/");
 listener.Start();
-Console.WriteLine($"kit demo service on http://127.0.0.1:{port.ToString(CultureInfo.InvariantCulture)}/api/fcm/");
-foreach (var identity in DemoIdentity.All)
-{
-    Console.WriteLine($"  {identity.Name} {identity.Number} (born {identity.BirthDate:yyyy-MM-dd})");
-}
+// Its people are listed in README.md; like the kit, it never writes a name, number or token to its output.
+Console.WriteLine($"kit demo service on http://127.0.0.1:{port.ToString(CultureInfo.InvariantCulture)}/api/fcm/ with {DemoIdentity.All.Length} demo identities");
 
 Console.CancelKeyPress += (_, e) =>
 {
