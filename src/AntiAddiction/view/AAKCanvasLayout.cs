@@ -15,11 +15,10 @@ namespace com.norlix.svaddiction.view;
 public static partial class AAKCanvasLayout
 {
     /// <summary>
-    /// The kit draws over everything of the game: the park's overlays, the HUD, the windows, the
-    /// screen lock and the cover all sort far below this. Only the engine's own toast line
-    /// (short.MaxValue) draws above it.
+    /// The kit draws over everything that takes input: the park's overlays, the HUD, the windows, the
+    /// screen lock, the cover and the publisher services' own screens. Only toasts draw above it.
     /// </summary>
-    public const int SortOrder = 30000;
+    public const int SortOrder = CanvasOrder.Kit;
 
     public const string LimitTipDialogResource = AAKRoot.CanvasResource + "/LimitTipDialog";
     public const string RealNameDialogResource = AAKRoot.CanvasResource + "/RealNameDialog";

@@ -50,7 +50,7 @@ public sealed class AAKRootTests
     public void TheKitCanvasSortsAboveEveryCanvasOfTheGame()
     {
         using var kit = new KitFixture();
-        GameButton().Button.GetComponentInParent<Canvas>()!.SortOrder = 29_999;
+        GameButton().Button.GetComponentInParent<Canvas>()!.SortOrder = CanvasOrder.ServiceOverlays;
         showLimitTipDialog((int)e_DialogType.DEFAULT, 0, "", "内容", null);
 
         var top = UiSystem.Current.BuildDrawList()[^1].Graphic;
