@@ -36,7 +36,7 @@ for ((first = 1; first <= count; first += at_once)); do
     wait "${entry#*:}" || status=$?
     if [ "$status" -eq 0 ]; then
       ran=$((ran + 1))
-    elif [ "$status" -eq 2 ] && grep -q '^No display could be opened' "$work/run$i.log"; then
+    elif [ "$status" -eq 2 ] && grep -qE '^(No display could be opened|The window could not be created)' "$work/run$i.log"; then
       refused=$((refused + 1))
     else
       failed=$((failed + 1))

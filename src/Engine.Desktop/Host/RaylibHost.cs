@@ -16,8 +16,6 @@ namespace Engine.Desktop.Host;
 /// </summary>
 public sealed class RaylibHost
 {
-    private const string NoDisplay = "No display could be opened, or no window created on it: set DISPLAY, or run under xvfb-run.";
-
     private readonly HostOptions _options;
 
     public RaylibHost(HostOptions options) => _options = options;
@@ -32,18 +30,19 @@ public sealed class RaylibHost
         {
             if (display is null)
             {
-                Console.Error.WriteLine(NoDisplay);
+                Console.Error.WriteLine("No display could be opened: set DISPLAY, or run under xvfb-run.");
                 return 2;
             }
 
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(HostWindow.Flags);
             Raylib.InitWindow(Math.Max(_options.Width, HostWindow.MinWidth), Math.Max(_options.Height, HostWindow.MinHeight), _options.Title);
-            if (!Raylib.IsWindowReady())
-            {
-                Console.Error.WriteLine(NoDisplay);
-                return 2;
-            }
+        }
+
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("The window could not be created on the display.");
+            return 2;
         }
 
         HostWindow.ApplyLimits();

@@ -3,28 +3,24 @@ using System.Runtime.InteropServices;
 namespace Engine.Desktop.Host;
 
 /// <summary>
-/// A connection to the X display, opened before the window is created: without a display the native
-/// window code crashes instead of failing. The connection is held until the window exists, because a
-/// virtual screen resets when its last client leaves, and a window created during the reset fails.
+/// Checks that an X display can be opened before the window is created: without one the native
+/// window code crashes instead of failing. The probe's connection is held until the window has its
+/// own, because a virtual screen resets when its last client leaves and the window would then fail.
 /// </summary>
-public sealed partial class X11Display : IDisposable
+public static partial class X11Display
 {
-    private IntPtr _display;
-
-    private X11Display(IntPtr display) => _display = display;
-
-    /// <summary>An open connection, or null when no display can be opened (elsewhere than Linux, a connection that holds nothing).</summary>
-    public static X11Display? Open()
+    /// <summary>An open connection to the display, or null when none can be opened; dispose it once the window exists.</summary>
+    public static IDisposable? Open()
     {
         if (!OperatingSystem.IsLinux())
         {
-            return new X11Display(IntPtr.Zero);
+            return new Connection(IntPtr.Zero);
         }
 
         try
         {
             var display = XOpenDisplay(null);
-            return display == IntPtr.Zero ? null : new X11Display(display);
+            return display == IntPtr.Zero ? null : new Connection(display);
         }
         catch (DllNotFoundException)
         {
@@ -32,12 +28,17 @@ public sealed partial class X11Display : IDisposable
         }
     }
 
-    public void Dispose()
+    private sealed class Connection(IntPtr display) : IDisposable
     {
-        if (_display != IntPtr.Zero)
+        private IntPtr _display = display;
+
+        public void Dispose()
         {
-            _ = XCloseDisplay(_display);
-            _display = IntPtr.Zero;
+            if (_display != IntPtr.Zero)
+            {
+                _ = XCloseDisplay(_display);
+                _display = IntPtr.Zero;
+            }
         }
     }
 
