@@ -1,3 +1,4 @@
+using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
 using Engine;
 using Park.Art;
@@ -18,12 +19,13 @@ public static class ParkGame
         player.Scenes.LoadScene(ParkScenes.SplashScene);
     }
 
-    /// <summary>Every model, effect and sound the game loads by path.</summary>
+    /// <summary>Every model, effect and sound the game loads by path, and the advertising configuration of the build.</summary>
     public static void RegisterResources(ResourceRegistry resources)
     {
         SoundResources.Register(resources);
         ParkResources.Register(resources);
         EffectResources.Register(resources);
+        resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
     }
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>

@@ -46,8 +46,10 @@ public static class MainSceneBuilder
         splash.AddComponent<Image>().Color = Color.White;
         splash.SetActive(false);
 
+        // The rewarded-video face wakes when the park controller enables it at the end of its start-up.
         var adManager = new GameObject("AdManager");
         adManager.SetActive(false);
+        adManager.AddComponent<AdManager>();
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading;
         HudBuilder.Build(canvas.Transform)._screenShotPanel = screenShotPanel;

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace com.norlix.stelvane.Desktop;
+
+/// <summary>
+/// The canvas the desktop adverts draw on: above every canvas of the game, below the toasts, and
+/// laid out in device-independent points (360 across the short side of a phone), as an advert
+/// SDK measures its banner.
+/// </summary>
+internal sealed class DesktopAdScreen : Behaviour
+{
+    /// <summary>Above every game canvas; the toasts stay on top.</summary>
+    public const int SortOrder = Toast.SortOrder - 1;
+
+    /// <summary>Points across the short and the long side of the reference phone.</summary>
+    public const float ShortSidePoints = 360f;
+    public const float LongSidePoints = 640f;
+
+    private CanvasScaler _scaler = null!;
+
+    public DesktopVideoAd Video { get; private set; } = null!;
+
+    public DesktopInterstitialAd Interstitial { get; private set; } = null!;
+
+    public DesktopBannerAd Banner { get; private set; } = null!;
+
+    /// <summary>Window pixels per point for a window of this size.</summary>
+    public static float PointScale(int width, int height)
+        => height >= width
+            ? MathF.Min(width / ShortSidePoints, height / LongSidePoints)
+            : MathF.Min(width / LongSidePoints, height / ShortSidePoints);
+
+    public static DesktopAdScreen Build()
+    {
+        var go = new GameObject("DesktopAdCanvas");
+        go.AddComponent<Canvas>().SortOrder = SortOrder;
+        var scaler = go.AddComponent<CanvasScaler>();
+        scaler.UiScaleMode = UiScaleMode.ScaleWithScreenSize;
+        EngineObject.DontDestroyOnLoad(go);
+
+        // Built in drawing order: the banner lies beneath a full-screen advert.
+        var banner = DesktopBannerAd.Build(go.Transform);
+        var interstitial = DesktopInterstitialAd.Build(go.Transform);
+        var video = DesktopVideoAd.Build(go.Transform);
+        var screen = go.AddComponent<DesktopAdScreen>();
+        screen._scaler = scaler;
+        screen.Banner = banner;
+        screen.Interstitial = interstitial;
+        screen.Video = video;
+        screen.FitOrientation();
+        return screen;
+    }
+
+    /// <summary>While a full-screen advert is in front, the game below hears no keys or wheel.</summary>
+    public void HoldInput(bool held) => Input.State.HeldByOverlay = held;
+
+    protected override void Update() => FitOrientation();
+
+    private void FitOrientation()
+        => _scaler.ReferenceResolution = Screen.IsLandscape
+            ? new Vector2(LongSidePoints, ShortSidePoints)
+            : new Vector2(ShortSidePoints, LongSidePoints);
+}
