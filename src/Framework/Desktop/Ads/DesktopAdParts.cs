@@ -16,14 +16,7 @@ internal static class DesktopAdParts
         return rect;
     }
 
-    public static RectTransform Stretch(string name, Transform parent)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
-        return rect;
-    }
+    public static RectTransform Stretch(string name, Transform parent) => RectTransform.CreateStretched(name, parent);
 
     /// <summary>A plain rectangle (or a picture) that takes the presses over it, so nothing below hears them.</summary>
     public static Image Fill(RectTransform rect, Color color, Sprite? sprite = null)

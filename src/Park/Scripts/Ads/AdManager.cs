@@ -14,10 +14,7 @@ public sealed class AdManager : Behaviour
 {
     private const float LoadCheckSeconds = 1f;
 
-    private static AdManager? _instance;
-
-    // The cache belongs to one running game; a component of an earlier player never counts.
-    private static Player? _instanceOwner;
+    private static readonly SceneInstance<AdManager> _instance = new();
 
     private Action? _callback;
     private bool _isRewarded;
@@ -26,25 +23,7 @@ public sealed class AdManager : Behaviour
     private bool _network;
 
     /// <summary>The main scene's component, or null (with an error line) when the scenes hold none.</summary>
-    public static AdManager? Instance
-    {
-        get
-        {
-            if (_instance is not null && _instance && ReferenceEquals(_instanceOwner, Player.Current))
-            {
-                return _instance;
-            }
-
-            _instance = FindObjectOfType<AdManager>();
-            _instanceOwner = Player.Current;
-            if (_instance is null)
-            {
-                Log.Error(nameof(AdManager) + " をアタッチしているSceneObjectはありません");
-            }
-
-            return _instance;
-        }
-    }
+    public static AdManager? Instance => _instance.Get(nameof(AdManager) + " をアタッチしているSceneObjectはありません");
 
     public bool IsLoaded() => GameAdManager.Instance.IsVideoAdAvaliable();
 

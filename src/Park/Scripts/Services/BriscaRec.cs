@@ -24,34 +24,13 @@ public sealed partial class BriscaRec : Behaviour, AntiAddictionKit.IAntiAddicti
     /// <summary>The start count last read and written by the rate-prompt routine.</summary>
     public static int app_start_times;
 
-    private static BriscaRec? _rec;
-
-    // The instance belongs to one running game; a later player looks again.
-    private static Player? _recOwner;
+    private static readonly SceneInstance<BriscaRec> _rec = new();
 
     private bool isShownAd;
     private int count;
 
     /// <summary>The bootstrap of the loaded scenes, or null with an error line when there is none.</summary>
-    public static BriscaRec? Instance
-    {
-        get
-        {
-            if (_rec is not null && _rec && ReferenceEquals(_recOwner, Player.Current))
-            {
-                return _rec;
-            }
-
-            _rec = FindObjectOfType<BriscaRec>();
-            _recOwner = Player.Current;
-            if (_rec is null)
-            {
-                Log.Error(nameof(BriscaRec) + "is nothing");
-            }
-
-            return _rec;
-        }
-    }
+    public static BriscaRec? Instance => _rec.Get(nameof(BriscaRec) + "is nothing");
 
     protected override void Awake() => StartServices();
 
