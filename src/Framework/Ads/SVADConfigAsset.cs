@@ -1,5 +1,6 @@
 using System.Text.Json;
-using Engine;
+using Engine.Assets;
+using Engine.Diagnostics;
 
 namespace com.norlix.stelvane;
 

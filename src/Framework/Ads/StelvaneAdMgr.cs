@@ -1,5 +1,8 @@
 using com.norlix.stelvane.plugin;
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
 namespace com.norlix.stelvane;
 

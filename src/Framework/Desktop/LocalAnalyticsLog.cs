@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
 namespace com.norlix.stelvane.Desktop;
 

@@ -1,6 +1,7 @@
-using Engine;
 using com.norlix.stelvane;
 using Engine.Audio;
+using Engine.Core;
+using Park.Scripts.Lib;
 
 namespace Park.Scenes;
 

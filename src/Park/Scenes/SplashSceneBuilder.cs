@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Scenes;
 using Park.Art.Pictures;
+using Park.Scripts.DataBank;
+using Park.Scripts.Services;
+using Park.Scripts;
 
 namespace Park.Scenes;
 

@@ -1,5 +1,6 @@
 using com.norlix.stelvane;
-using Engine;
+using Engine.Native;
+using Engine.Runtime;
 
 namespace Framework.Tests.Ads;
 

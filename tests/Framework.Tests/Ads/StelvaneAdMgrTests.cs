@@ -1,6 +1,6 @@
-using com.norlix.stelvane;
 using com.norlix.stelvane.plugin;
-using Engine;
+using com.norlix.stelvane;
+using Engine.Diagnostics;
 
 namespace Framework.Tests.Ads;
 

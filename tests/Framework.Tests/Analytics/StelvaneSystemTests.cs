@@ -1,5 +1,5 @@
 using com.norlix.stelvane;
-using Engine;
+using Engine.Runtime;
 
 namespace Framework.Tests.Analytics;
 

@@ -1,6 +1,14 @@
-using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
-using Engine;
+using com.norlix.stelvane;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.InputSystem;
+using Engine.Runtime;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Testing;
+using Engine.UI.Widgets;
 using Engine.UI;
 
 namespace Framework.Tests.Desktop;

@@ -1,7 +1,7 @@
 using System.Text.Json;
-using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
-using Engine;
+using com.norlix.stelvane;
+using Engine.Diagnostics;
 
 namespace Framework.Tests.Desktop;
 

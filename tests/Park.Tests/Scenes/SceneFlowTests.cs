@@ -1,4 +1,5 @@
-using Engine;
+using Park.Scripts.DataBank;
+using Park.Scripts;
 
 namespace Park.Tests.Scenes;
 

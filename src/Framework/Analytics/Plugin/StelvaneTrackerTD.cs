@@ -1,4 +1,3 @@
-using Engine;
 
 namespace com.norlix.stelvane.plugin;
 

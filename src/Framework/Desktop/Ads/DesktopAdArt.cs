@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Core;
+using Engine.UI.Graphics;
 using Engine.UI;
 
 namespace com.norlix.stelvane.Desktop;

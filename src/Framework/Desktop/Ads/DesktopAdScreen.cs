@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.InputSystem;
+using Engine.UI.Canvases;
+using Engine.UI.Widgets;
 using Engine.UI;
 
 namespace com.norlix.stelvane.Desktop;

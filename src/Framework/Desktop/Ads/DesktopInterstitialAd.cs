@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
 using Engine.UI;
 using static com.norlix.stelvane.Desktop.DesktopAdParts;
 

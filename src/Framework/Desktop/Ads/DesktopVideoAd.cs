@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
 using Engine.UI;
 
 namespace com.norlix.stelvane.Desktop;

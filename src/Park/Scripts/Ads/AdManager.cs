@@ -1,7 +1,11 @@
 using com.norlix.stelvane;
-using Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
+using Park.Scripts.Lib;
 
-namespace Park;
+namespace Park.Scripts.Ads;
 
 /// <summary>
 /// The main scene's face for rewarded videos. A window asks <see cref="IsLoaded"/>, then

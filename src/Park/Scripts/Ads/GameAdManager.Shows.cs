@@ -1,8 +1,11 @@
 using System.Collections;
 using com.norlix.stelvane;
-using Engine;
+using Engine.Diagnostics;
+using Engine.InputSystem;
+using Engine.Runtime;
+using Engine.Scheduling;
 
-namespace Park;
+namespace Park.Scripts.Ads;
 
 // Showing adverts: the banner, interstitials with their throttle, and rewarded videos.
 public sealed partial class GameAdManager

@@ -1,7 +1,8 @@
 using com.norlix.stelvane;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.Ads;
 
 /// <summary>
 /// The game's advertising facade: the ad-removal flag, the banner, an interstitial after every

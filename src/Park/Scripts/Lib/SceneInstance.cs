@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.Lib;
 
 /// <summary>
 /// The one component of type T in the loaded scenes, found on first use and cached for the running

@@ -1,8 +1,9 @@
-using com.norlix.svaddiction;
 using com.norlix.svaddiction.view;
-using Engine;
+using com.norlix.svaddiction;
+using Engine.Diagnostics;
+using Park.Scripts.DataBank;
 
-namespace Park;
+namespace Park.Scripts.Services;
 
 // The minor-protection kit: started 6 s after launch when the game config allows it.
 public sealed partial class BriscaRec

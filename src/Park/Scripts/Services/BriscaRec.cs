@@ -1,9 +1,15 @@
 using System.Collections;
 using com.norlix.stelvane;
 using com.norlix.svaddiction;
-using Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Engine.Scheduling;
+using Park.Scripts.Ads;
+using Park.Scripts.Lib;
+using Park.Scripts.StandIns;
 
-namespace Park;
+namespace Park.Scripts.Services;
 
 /// <summary>
 /// Starts every publisher service once, in a fixed order, when the first scene wakes, and keeps its

@@ -1,5 +1,5 @@
 using com.norlix.svaddiction.entity;
-using Engine;
+using Engine.Diagnostics;
 
 namespace com.norlix.svaddiction;
 

@@ -1,4 +1,9 @@
-using Engine;
+using Engine.Core;
+using Engine.InputSystem;
+using Engine.Runtime;
+using Park.Scripts.Ads;
+using Park.Scripts.DataBank;
+using Park.Scripts.UI;
 
 namespace Park.Tests.Scripts.Ads;
 

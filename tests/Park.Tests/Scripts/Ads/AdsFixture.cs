@@ -1,8 +1,10 @@
-using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
-using Engine;
+using com.norlix.stelvane;
+using Engine.Runtime;
+using Engine.UI.Testing;
 using Engine.UI;
-using Park.Tests.Scripts.ParkScene;
+using Park.Scripts.Ads;
+using Park.Tests.Scripts.ParkController;
 
 namespace Park.Tests.Scripts.Ads;
 

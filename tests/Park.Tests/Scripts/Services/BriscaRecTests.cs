@@ -1,6 +1,9 @@
-using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
-using Engine;
+using com.norlix.stelvane;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Park.Scripts.Services;
 
 namespace Park.Tests.Scripts.Services;
 
