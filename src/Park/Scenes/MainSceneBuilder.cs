@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Runtime;
 using Engine.Scenes;
 using Engine.UI.Canvases;
 using Engine.UI.Graphics;
@@ -60,6 +61,10 @@ public static class MainSceneBuilder
         var adManager = new GameObject("AdManager");
         adManager.SetActive(false);
         adManager.AddComponent<AdManager>();
+        if (Player.Current.Settings.DeveloperMode)
+        {
+            adManager.AddComponent<DeveloperAdTrigger>();
+        }
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading;
         HudBuilder.Build(canvas.Transform)._screenShotPanel = screenShotPanel;

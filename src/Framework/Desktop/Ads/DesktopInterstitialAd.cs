@@ -10,7 +10,7 @@ namespace com.norlix.stelvane.Desktop;
 /// <summary>The placeholder interstitial: a card over the dimmed window, closed with its button.</summary>
 internal sealed class DesktopInterstitialAd : Behaviour
 {
-    private const float CardHeight = 430f;
+    private const float CardHeight = 390f;
 
     private RectTransform _card = null!;
     private Action? _onClicked;

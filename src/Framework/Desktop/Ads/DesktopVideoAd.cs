@@ -93,13 +93,16 @@ internal sealed partial class DesktopVideoAd : Behaviour
         closed?.Invoke(watched);
     }
 
+    // Whole seconds still to play, counting a second that has only just begun as not yet begun.
+    private int SecondsLeft => Math.Max(1, (int)MathF.Ceiling(_length - Elapsed - 0.001f));
+
     private void Refresh()
     {
         var fraction = _length <= 0f ? 1f : Elapsed / _length;
         _progress.FillAmount = fraction;
         _countdown.Value = Completed
             ? "Reward earned"
-            : string.Create(CultureInfo.InvariantCulture, $"Reward in {Math.Max(1, (int)MathF.Ceiling(_length - Elapsed))} s");
+            : string.Create(CultureInfo.InvariantCulture, $"Reward in {SecondsLeft} s");
 
         // The picture keeps its shape in any window, with room above and below for the controls.
         var room = ((RectTransform)Transform).Size;
