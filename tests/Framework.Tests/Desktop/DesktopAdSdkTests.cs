@@ -19,10 +19,10 @@ public sealed class DesktopAdSdkTests : FrameworkTest
     private readonly List<string> _ran = new();
     private readonly UiTestDriver _ui;
 
-    // A short video keeps the frames to step few.
 
     public DesktopAdSdkTests()
     {
+        // A 5 s video keeps the frames to step few.
         Player.Dispose();
         Player = NewPlayer(settings: s => s.With(DesktopAdSdk.VideoSecondsSetting, "5"));
         Player.Resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
