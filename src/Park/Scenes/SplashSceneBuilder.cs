@@ -2,9 +2,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Scenes;
 using Park.Art.Pictures;
+using Park.Scripts;
 using Park.Scripts.DataBank;
 using Park.Scripts.Services;
-using Park.Scripts;
 
 namespace Park.Scenes;
 

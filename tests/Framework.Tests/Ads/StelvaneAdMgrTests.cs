@@ -1,5 +1,5 @@
-using com.norlix.stelvane.plugin;
 using com.norlix.stelvane;
+using com.norlix.stelvane.plugin;
 using Engine.Diagnostics;
 
 namespace Framework.Tests.Ads;

@@ -1,5 +1,5 @@
-using com.norlix.stelvane.Desktop;
 using com.norlix.stelvane;
+using com.norlix.stelvane.Desktop;
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.InputSystem;
@@ -9,7 +9,6 @@ using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Engine.UI.Testing;
 using Engine.UI.Widgets;
-using Engine.UI;
 
 namespace Framework.Tests.Desktop;
 
@@ -18,7 +17,6 @@ public sealed class DesktopAdSdkTests : FrameworkTest
     private const string Video = "DesktopAdCanvas/RewardedVideo";
     private readonly List<string> _ran = new();
     private readonly UiTestDriver _ui;
-
 
     public DesktopAdSdkTests()
     {

@@ -1,6 +1,6 @@
 using System.Text.Json;
-using com.norlix.stelvane.Desktop;
 using com.norlix.stelvane;
+using com.norlix.stelvane.Desktop;
 using Engine.Diagnostics;
 
 namespace Framework.Tests.Desktop;

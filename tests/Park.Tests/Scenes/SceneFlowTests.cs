@@ -1,5 +1,5 @@
-using Park.Scripts.DataBank;
 using Park.Scripts;
+using Park.Scripts.DataBank;
 
 namespace Park.Tests.Scenes;
 

@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.UI.Graphics;
-using Engine.UI;
 
 namespace com.norlix.stelvane.Desktop;
 

@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
-using Engine.UI;
 
 namespace com.norlix.stelvane.Desktop;
 

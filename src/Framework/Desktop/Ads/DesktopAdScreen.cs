@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.InputSystem;
 using Engine.UI.Canvases;
 using Engine.UI.Widgets;
-using Engine.UI;
 
 namespace com.norlix.stelvane.Desktop;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI.Graphics;
 using Engine.UI.Layout;
-using Engine.UI;
 using static com.norlix.stelvane.Desktop.DesktopAdParts;
 
 namespace com.norlix.stelvane.Desktop;

@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.Runtime;
 using Engine.UI.Graphics;
 using Engine.UI.Layout;
-using Engine.UI;
 
 namespace com.norlix.stelvane.Desktop;
 

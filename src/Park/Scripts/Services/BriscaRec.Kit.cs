@@ -1,5 +1,5 @@
-using com.norlix.svaddiction.view;
 using com.norlix.svaddiction;
+using com.norlix.svaddiction.view;
 using Engine.Diagnostics;
 using Park.Scripts.DataBank;
 

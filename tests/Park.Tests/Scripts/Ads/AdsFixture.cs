@@ -1,8 +1,7 @@
-using com.norlix.stelvane.Desktop;
 using com.norlix.stelvane;
+using com.norlix.stelvane.Desktop;
 using Engine.Runtime;
 using Engine.UI.Testing;
-using Engine.UI;
 using Park.Scripts.Ads;
 using Park.Tests.Scripts.ParkController;
 

@@ -1,11 +1,10 @@
-using com.norlix.stelvane.Desktop;
 using com.norlix.stelvane;
+using com.norlix.stelvane.Desktop;
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Runtime;
 using Engine.UI.Layout;
 using Engine.UI.Testing;
-using Engine.UI;
 using Park.Scripts.Ads;
 
 namespace Park.Tests.Scripts.Ads;
