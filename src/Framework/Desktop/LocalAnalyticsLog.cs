@@ -39,7 +39,7 @@ public sealed class LocalAnalyticsLog(Player player) : IAnalyticsSdk
 
     private void Append(Dictionary<string, object?> record)
     {
-        var line = new Dictionary<string, object?> { ["time"] = player.Clock.UtcNow.ToString("O", System.Globalization.CultureInfo.InvariantCulture) };
+        var line = new Dictionary<string, object?> { ["time"] = player.Clock.GetUtcNow().ToString("O", System.Globalization.CultureInfo.InvariantCulture) };
         foreach (var (key, value) in record)
         {
             line[key] = value;
