@@ -5,9 +5,9 @@ using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Runtime;
 using Engine.Scheduling;
+using Game.Managers;
 using Park.Scripts.Ads;
 using Park.Scripts.Lib;
-using Park.Scripts.StandIns;
 
 namespace Park.Scripts.Services;
 

@@ -1,4 +1,4 @@
-namespace Park.Scripts.StandIns;
+namespace Game.Managers;
 
 /// <summary>Stand-in for the game's purchase facade, which the payment branch brings; delete this file when it lands.</summary>
 public static class GameIAPManager
