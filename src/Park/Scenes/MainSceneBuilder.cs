@@ -10,9 +10,11 @@ using Park.Art.World;
 using Park.Scripts.Ads;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
+using Park.Scenes.Windows;
 using Park.Scripts.ParkController;
 using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud;
+using Park.Scripts.Tutorial;
 using Park.Scripts.UI.Windows;
 
 namespace Park.Scenes;
@@ -39,8 +41,6 @@ public static class MainSceneBuilder
         animalUiBox.GetComponent<Canvas>()!.SortOrder = -1;
         var modalRoot = Child(canvas, "Modal");
         var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
-        var unlock = Window<FacilityUnlockModal>(modalRoot, "FacilityUnlockModal");
-        var gradeup = Window<FacilityGradeupModal>(modalRoot, "FacilityGradeupModal");
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
         screenShotPanel.SetActive(false);
@@ -67,7 +67,10 @@ public static class MainSceneBuilder
         }
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading;
-        HudBuilder.Build(canvas.Transform)._screenShotPanel = screenShotPanel;
+        var hud = HudBuilder.Build(canvas.Transform);
+        hud._screenShotPanel = screenShotPanel;
+        var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
+        new GameObject("TutorialManager").AddComponent<TutorialManager>();
         new GameObject("TargetManager").AddComponent<TargetManager>();
         new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;
 
@@ -84,8 +87,8 @@ public static class MainSceneBuilder
         game._freeLandingSpots = world.IslandFreePerches.Select(perch => (LandingSpot?)perch.AddComponent<LandingSpot>()).ToList();
         game._animalbox = world.AnimalBox;
         game._animalUIBox = animalUiBox;
-        game._facilityUnlockModal = unlock;
-        game._facilityGradeupModal = gradeup;
+        game._facilityUnlockModal = progression.Unlock;
+        game._facilityGradeupModal = progression.Gradeup;
     }
 
     private static GameObject Child(GameObject parent, string name)

@@ -96,9 +96,17 @@ public sealed class UiSystem
 
         foreach (var graphic in go.GetComponents<Graphic>())
         {
-            if (graphic.IsActiveAndEnabled && t is RectTransform rect)
+            if (!graphic.IsActiveAndEnabled || t is not RectTransform rect)
             {
-                into.Add(new UiDrawItem(graphic, rect.ScreenRect, graphic.DrawColor, RectMask.ClipFor(t)));
+                continue;
+            }
+
+            // A graphic its masks hide completely (a row scrolled out of a list) is neither drawn nor hit.
+            var screen = rect.ScreenRect;
+            var clip = RectMask.ClipFor(t);
+            if (clip is not { } area || area.Overlaps(screen))
+            {
+                into.Add(new UiDrawItem(graphic, screen, graphic.DrawColor, clip));
             }
         }
 
