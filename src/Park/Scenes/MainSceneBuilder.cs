@@ -70,6 +70,7 @@ public static class MainSceneBuilder
         var hud = HudBuilder.Build(canvas.Transform);
         hud._screenShotPanel = screenShotPanel;
         var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
+        RewardWindows.Build(modalRoot.Transform, hud, warningButton);
         new GameObject("TutorialManager").AddComponent<TutorialManager>();
         new GameObject("TargetManager").AddComponent<TargetManager>();
         new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;
