@@ -22,8 +22,8 @@ public abstract record HostStep
 /// A scripted run: input lines as the input script reads them ("wait 30", "click 270 800", ...),
 /// plus the host's own lines "screenshot NAME", "expect-scene NAME [FRAMES]", "label PATH" (prints
 /// the text of the label at that object path), "send PATH METHOD" (calls the method, without
-/// arguments, on the components of the object at that path: a test's way to start what has no
-/// button yet) and "quit".
+/// arguments, on the components of the object at that path, which may be hidden under a shown
+/// parent: a test's way to start what has no button yet) and "quit".
 /// </summary>
 public static class HostScript
 {

@@ -95,7 +95,7 @@ internal sealed class ScriptRunner
                     _index++;
                     continue;
                 case HostStep.SendMessage send:
-                    if (GameObject.Find(send.Path) is not { } target)
+                    if (FindForSend(send.Path) is not { } target)
                     {
                         Failure = $"No object at {send.Path} to send {send.Method} to.";
                         return;
@@ -110,5 +110,17 @@ internal sealed class ScriptRunner
                     return;
             }
         }
+    }
+
+    // A hidden object, such as a window not opened yet, is found under its shown parent.
+    private static GameObject? FindForSend(string path)
+    {
+        if (GameObject.Find(path) is { } shown)
+        {
+            return shown;
+        }
+
+        var slash = path.LastIndexOf('/');
+        return slash > 0 ? GameObject.Find(path[..slash])?.Transform.Find(path[(slash + 1)..])?.GameObject : null;
     }
 }

@@ -21,14 +21,14 @@ public static class FriendshipWindowBuilder
         window._button = sideButton;
         window._animalList = previews;
         window._friendShipImage = Picture("FriendShipImage", frame, new Vector2(0f, 150f), new Vector2(340f, 340f), RewardIcons.Icon("plain_heart", 256));
-        var raw = UiParts.Box("RawImage", frame, new Vector2(0f, 150f), new Vector2(300f, 300f)).GameObject.AddComponent<RawImage>();
+        var raw = UiParts.Box("RawImage", frame, new Vector2(0f, 160f), new Vector2(210f, 210f)).GameObject.AddComponent<RawImage>();
         raw.RaycastTarget = false;
         window._raw = raw;
         window._uiParticle = UiParts.Box("UIRawParticle", frame, new Vector2(0f, 150f), new Vector2(10f, 10f)).GameObject.AddComponent<UIRawParticle>();
         window._uiParticle.GameObject.SetActive(false);
         window._text = Label("Text", frame, new Vector2(0f, -90f), new Vector2(520f, 100f), 28);
         window._diamond = Picture("DiamondImage", frame, new Vector2(-40f, -190f), new Vector2(60f, 60f), HudArt.Icon("diamond")).GameObject;
-        window._diamondNumText = Label("DiamondNumText", frame, new Vector2(40f, -190f), new Vector2(110f, 56f), 32, TextAnchor.MiddleLeft);
+        window._diamondNumText = Label("DiamondNumText", frame, new Vector2(60f, -190f), new Vector2(110f, 56f), 32, TextAnchor.MiddleLeft);
         window._okButton = TextButton<Button>("OkButton", frame, new Vector2(0f, -310f), new Vector2(280f, 84f), PlainFace, 30, out var ok);
         window._okButton.OnClick.AddListener(window.OnClick);
         window._okText = ok;

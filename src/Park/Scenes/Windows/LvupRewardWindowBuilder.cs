@@ -25,7 +25,7 @@ public static class LvupRewardWindowBuilder
         window._uiParticle = UiParts.Box("UIRawParticle", frame, Vector2.Zero, new Vector2(10f, 10f)).GameObject.AddComponent<UIRawParticle>();
         window._uiParticle.GameObject.SetActive(false);
         window._diamond = Picture("DiamondImage", frame, new Vector2(-40f, -110f), new Vector2(60f, 60f), HudArt.Icon("diamond")).GameObject;
-        window._diamondNumText = Label("DiamondNumText", frame, new Vector2(40f, -110f), new Vector2(110f, 56f), 32, TextAnchor.MiddleLeft);
+        window._diamondNumText = Label("DiamondNumText", frame, new Vector2(60f, -110f), new Vector2(110f, 56f), 32, TextAnchor.MiddleLeft);
         window._okButton = TextButton<Button>("OkButton", frame, new Vector2(0f, -250f), new Vector2(280f, 84f), PlainFace, 30, out var ok);
         window._okButton.OnClick.AddListener(window.OnClick);
         window._okText = ok;

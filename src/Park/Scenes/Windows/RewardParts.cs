@@ -33,7 +33,7 @@ public static class RewardParts
     public static Text Amount(string iconName, string labelName, Transform parent, Vector2 position, Sprite icon, int fontSize = 40)
     {
         Picture(iconName, parent, position - new Vector2(110f, 0f), new Vector2(72f, 72f), icon);
-        return Label(labelName, parent, position + new Vector2(40f, 0f), new Vector2(220f, 72f), fontSize, TextAnchor.MiddleLeft);
+        return Label(labelName, parent, position + new Vector2(60f, 0f), new Vector2(220f, 72f), fontSize, TextAnchor.MiddleLeft);
     }
 
     /// <summary>A gift letter's window: its title, explanation, gift picture and offered amount.</summary>

@@ -69,7 +69,8 @@ public static class RewardTemplates
         for (var c = 0; c < 4; c++)
         {
             var cell = UiParts.Box("Button_" + c.ToString(CultureInfo.InvariantCulture), row, new Vector2(-240f + (160f * c), 0f), new Vector2(144f, 144f));
-            var image = UiParts.Image(cell, null);
+            // A trophy with no step claimed keeps this picture; the list changes it once a step is claimed.
+            var image = UiParts.Image(cell, RewardIcons.Icon("trophy_0", 128));
             cell.GameObject.AddComponent<Button>().TargetGraphic = image;
             var badge = Picture("BadgeImage", cell, new Vector2(56f, 56f), new Vector2(40f, 40f), HudArt.Icon("badge"));
             badge.GameObject.SetActive(false);

@@ -30,7 +30,7 @@ public sealed record TicketChoice(GameObject Group, Toggle Toggle, Text Label, T
 
         var label = WindowParts.Label("UseTicketText", group, new Vector2(-20f, 0f), new Vector2(320f, 56f), 24, TextAnchor.MiddleLeft);
         Picture("TicketImage", group, new Vector2(165f, 0f), new Vector2(64f, 64f), RewardIcons.Icon("ticket", 64));
-        var count = WindowParts.Label("TicketNumText", group, new Vector2(222f, 0f), new Vector2(60f, 44f), 24, TextAnchor.MiddleLeft);
+        var count = WindowParts.Label("TicketNumText", group, new Vector2(234f, 0f), new Vector2(60f, 44f), 24, TextAnchor.MiddleLeft);
         return new TicketChoice(group.GameObject, toggle, label, count);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Core;
 using Engine.UI.Graphics;
 using Engine.UI.Widgets;
@@ -62,8 +63,7 @@ public sealed class FriendshipRewardModal : Modal
         _okText.Value = RewardWindow.Text("receive");
         _text.Value = RewardWindow.Text("friendship_lvup").Replace(TextKeys.Name, Data.GetAnimalName(_no), StringComparison.Ordinal);
         _animalList.Show(_no);
-        _raw.Texture = _animalList.GetCamera(_no)?.TargetTexture;
-        _raw.Enabled = _raw.Texture is not null;
+        _raw.Texture = _animalList.GetCamera(_no)?.TargetTexture ?? Portrait(_no);
         _friendShipImage.Color = HeartTint(Data.GetHeartLv(_no));
         _uiParticle.GameObject.SetActive(true);
         _uiParticle.Effect("ShinyConfettiValentineExplosion", 20f);
@@ -87,6 +87,10 @@ public sealed class FriendshipRewardModal : Modal
         RewardWindow.PlaySe("click");
         Close(true);
     }
+
+    // A preview stage that offers no camera (render textures unavailable, or no stage built) shows the animal's portrait.
+    private static Engine.Rendering.Texture? Portrait(int no)
+        => Resources.Load<SpriteAtlas>("SpriteAtlas")?.GetSprite(SpriteNames.AnimalListImage(no))?.Texture;
 
     protected override void OnDisable()
     {
