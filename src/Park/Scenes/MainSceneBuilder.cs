@@ -39,7 +39,7 @@ public static class MainSceneBuilder
         var canvas = UiParts.Canvas().GameObject;
         var animalUiBox = UiParts.Canvas("AnimalUIBox").GameObject;
         animalUiBox.GetComponent<Canvas>()!.SortOrder = -1;
-        var modalRoot = Child(canvas, "Modal");
+        var modalRoot = UiParts.Stretch("Modal", canvas.Transform).GameObject;
         var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");

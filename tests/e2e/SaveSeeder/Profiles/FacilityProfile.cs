@@ -3,7 +3,7 @@ using Park.Scripts.DataBank;
 namespace SaveSeeder.Profiles;
 
 /// <summary>
-/// A returning player with four facilities built and the fifth affordable, a dozen animals (one on
+/// A returning player with four facilities built and the fifth affordable, fourteen animals (one on
 /// staff, two walking), hearts for grade-ups, diamonds for research and the first invention phase
 /// one level short of opening the second.
 /// </summary>
@@ -22,7 +22,7 @@ public sealed class FacilityProfile : ISeedProfile
             data._facilityGrade[i] = grades[i];
         }
 
-        foreach (var animal in new[] { 0, 1, 2, 3, 5, 9, 10, 12, 40, 44, 51, 60 })
+        foreach (var animal in new[] { 0, 1, 2, 3, 5, 9, 10, 12, 14, 30, 40, 44, 51, 60 })
         {
             data.GaveAnimal(animal);
         }
