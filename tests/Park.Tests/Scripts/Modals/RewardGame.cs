@@ -62,11 +62,17 @@ internal sealed class RewardGame : IDisposable
         set => _clock = value;
     }
 
+    /// <summary>How far the device clock runs ahead of the time service (negative: set back).</summary>
+    public TimeSpan DeviceAhead { get; set; }
+
     public static T Window<T>() where T : Behaviour => EngineObject.FindObjectOfType<T>(includeInactive: true)!;
 
     public static bool IsOpen<T>() where T : Behaviour => Window<T>().GameObject.ActiveSelf;
 
     public static string Label(string path) => UiTestDriver.Find(Modal + path).GetComponent<Text>()!.Value;
+
+    /// <summary>Moves the device clock (and the time service with it) to <paramref name="utc"/>.</summary>
+    public void SetTime(DateTimeOffset utc) => Clock.AdjustTime(utc + DeviceAhead);
 
     /// <summary>Clicks the object at a path under the window root and lets the click land.</summary>
     public bool Click(string path) => Ui.Click(Modal + path);
@@ -86,11 +92,12 @@ internal sealed class RewardGame : IDisposable
     /// <summary>Steps until the icons in flight have landed and been paid.</summary>
     public void LetFlightsLand() => Seconds(1.5f);
 
-    /// <summary>Answers the advert SDK's close of a watched video; the window's reward runs on the next frame.</summary>
+    /// <summary>Watches the desktop video to its end and closes it; the window's reward runs on the next frame.</summary>
     public void FinishVideo()
     {
-        Ads.Answer("onADCloseCallback");
-        Frames(3);
+        Ads.WatchToTheEnd();
+        Assert.True(Ui.Click(AdsFixture.Video + "/CloseButton"));
+        Frames(2);
     }
 
     /// <summary>The text the clock warning shows, or null when it is not open.</summary>
@@ -107,7 +114,7 @@ internal sealed class RewardGame : IDisposable
 
     private (int Status, string Body)? Answer()
     {
-        var now = Clock.GetUtcNow().ToUnixTimeSeconds();
+        var now = (Clock.GetUtcNow() - DeviceAhead).ToUnixTimeSeconds();
         return _clock switch
         {
             DeviceTimeCheckerResult.OK => (200, FakeTimeService.Reply(now)),
