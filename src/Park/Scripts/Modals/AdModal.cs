@@ -42,17 +42,7 @@ public sealed class AdModal : GiftLetterModal
         ShowOffer();
     }
 
-    public void CheckOpen(DeviceTimeCheckerResult res)
-    {
-        if (res == DeviceTimeCheckerResult.OK)
-        {
-            Show();
-        }
-        else
-        {
-            _warningModal.Open(res);
-        }
-    }
+    public void CheckOpen(DeviceTimeCheckerResult res) => ShowIfClockConfirmed(res, _warningModal);
 
     /// <summary>The accept button: a skip ticket pays at once; a video pays after the clock check and the video.</summary>
     public void OnClickAdMovie()
@@ -62,36 +52,13 @@ public sealed class AdModal : GiftLetterModal
             return;
         }
 
-        if (RewardWindow.PaysWithTicket(_ticketToggle))
-        {
-            RewardWindow.PlaySe("click");
-            RewardWindow.SpendTicket();
-            HideButtons();
-            AdResult();
-        }
-        else if (!RewardWindow.IsVideoLoaded())
+        if (!StartDoubleReward(_ticketToggle, HideButtons, AdResult, ShowAdMovie))
         {
             RewardWindow.ToastMovieWait();
         }
-        else
-        {
-            RewardWindow.PlaySe("click");
-            HideButtons();
-            RewardWindow.CheckClock(ShowAdMovie);
-        }
     }
 
-    public void ShowAdMovie(DeviceTimeCheckerResult res)
-    {
-        if (res == DeviceTimeCheckerResult.OK)
-        {
-            RewardWindow.ShowVideo(AdResult);
-            return;
-        }
-
-        Close(true);
-        _warningModal.Open(res);
-    }
+    public void ShowAdMovie(DeviceTimeCheckerResult res) => ShowVideoIfClockConfirmed(res, _warningModal, AdResult);
 
     /// <summary>Pays the offer, schedules the next one and draws its kind.</summary>
     public void AdResult()

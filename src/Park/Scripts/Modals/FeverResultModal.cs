@@ -58,19 +58,7 @@ public sealed class FeverResultModal : RewardModal
             return;
         }
 
-        if (RewardWindow.PaysWithTicket(_ticketToggle))
-        {
-            RewardWindow.SpendTicket();
-            _adButton.SetActive(false);
-            AdResult();
-            RewardWindow.PlaySe("click");
-        }
-        else if (RewardWindow.IsVideoLoaded())
-        {
-            RewardWindow.PlaySe("click");
-            _adButton.SetActive(false);
-            RewardWindow.CheckClock(ShowAdMovie);
-        }
+        StartDoubleReward(_ticketToggle, () => _adButton.SetActive(false), AdResult, ShowAdMovie);
     }
 
     // A clock that is not confirmed only forgoes the second payment: the window stays, with the frame's close button.

@@ -53,14 +53,7 @@ public sealed class LeaveModal : RewardModal
     public void CheckOpen(DeviceTimeCheckerResult res)
     {
         RewardWindow.PlaySe("present_letter");
-        if (res == DeviceTimeCheckerResult.OK)
-        {
-            Show();
-        }
-        else
-        {
-            _warningModal.Open(res);
-        }
+        ShowIfClockConfirmed(res, _warningModal);
     }
 
     /// <summary>The away coins, in tenths of a coin: the park's income for the away seconds, up to the cap.</summary>
@@ -93,32 +86,10 @@ public sealed class LeaveModal : RewardModal
             return;
         }
 
-        if (RewardWindow.PaysWithTicket(_ticketToggle))
-        {
-            RewardWindow.PlaySe("click");
-            RewardWindow.SpendTicket();
-            HideButtons();
-            AdResult();
-        }
-        else if (RewardWindow.IsVideoLoaded())
-        {
-            RewardWindow.PlaySe("click");
-            HideButtons();
-            RewardWindow.CheckClock(ShowAdMovie);
-        }
+        StartDoubleReward(_ticketToggle, HideButtons, AdResult, ShowAdMovie);
     }
 
-    public void ShowAdMovie(DeviceTimeCheckerResult res)
-    {
-        if (res == DeviceTimeCheckerResult.OK)
-        {
-            RewardWindow.ShowVideo(AdResult);
-            return;
-        }
-
-        Close(true);
-        _warningModal.Open(res);
-    }
+    public void ShowAdMovie(DeviceTimeCheckerResult res) => ShowVideoIfClockConfirmed(res, _warningModal, AdResult);
 
     /// <summary>Pays the doubled amount.</summary>
     public void AdResult() => Pay(2);

@@ -62,17 +62,7 @@ public sealed partial class LoginBonusModal : RewardModal
         RewardWindow.PlaySe("present_letter");
     }
 
-    public void CheckOpen(DeviceTimeCheckerResult res)
-    {
-        if (res == DeviceTimeCheckerResult.OK)
-        {
-            Show();
-        }
-        else
-        {
-            _warningModal.Open(res);
-        }
-    }
+    public void CheckOpen(DeviceTimeCheckerResult res) => ShowIfClockConfirmed(res, _warningModal);
 
     /// <summary>The plain receive button: the normal amount after the clock check.</summary>
     public void ReceiveLoginBonus()
@@ -106,36 +96,13 @@ public sealed partial class LoginBonusModal : RewardModal
             return;
         }
 
-        if (RewardWindow.PaysWithTicket(_ticketToggle))
-        {
-            RewardWindow.SpendTicket();
-            HideButtons();
-            AdResult();
-            RewardWindow.PlaySe("click");
-        }
-        else if (RewardWindow.IsVideoLoaded())
-        {
-            RewardWindow.PlaySe("click");
-            HideButtons();
-            RewardWindow.CheckClock(ShowAdMovie);
-        }
-        else
+        if (!StartDoubleReward(_ticketToggle, HideButtons, AdResult, ShowAdMovie))
         {
             RewardWindow.ToastMovieWait();
         }
     }
 
-    public void ShowAdMovie(DeviceTimeCheckerResult res)
-    {
-        if (res == DeviceTimeCheckerResult.OK)
-        {
-            RewardWindow.ShowVideo(AdResult);
-            return;
-        }
-
-        Close(true);
-        _warningModal.Open(res);
-    }
+    public void ShowAdMovie(DeviceTimeCheckerResult res) => ShowVideoIfClockConfirmed(res, _warningModal, AdResult);
 
     /// <summary>Grants the doubled amount.</summary>
     public void AdResult()

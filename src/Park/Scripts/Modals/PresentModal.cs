@@ -30,14 +30,7 @@ public sealed class PresentModal : GiftLetterModal
     public void CheckOpen(DeviceTimeCheckerResult res)
     {
         RewardWindow.PlaySe("present_letter");
-        if (res == DeviceTimeCheckerResult.OK)
-        {
-            Show();
-        }
-        else
-        {
-            _warningModal.Open(res);
-        }
+        ShowIfClockConfirmed(res, _warningModal);
     }
 
     /// <summary>The receive button.</summary>

@@ -1,3 +1,5 @@
+using Engine.UI.Widgets;
+using Park.Scripts.DataBank;
 using Park.Scripts.UI.Windows;
 
 namespace Park.Scripts.Modals;
@@ -24,6 +26,59 @@ public abstract class RewardModal : Modal
 
     /// <summary>Whether a press should be ignored: the window is closing, hidden, or its reward was taken.</summary>
     protected bool IgnoresPresses => _taken || IsClosing || !GameObject.ActiveInHierarchy;
+
+    /// <summary>The answer of the check before opening: OK shows the window, anything else the warning instead.</summary>
+    protected void ShowIfClockConfirmed(DeviceTimeCheckerResult res, DeviceTimeWarningModal warning)
+    {
+        if (res == DeviceTimeCheckerResult.OK)
+        {
+            Show();
+        }
+        else
+        {
+            warning.Open(res);
+        }
+    }
+
+    /// <summary>The answer of the check before a video: OK starts the video that pays, anything else closes this window and warns.</summary>
+    protected void ShowVideoIfClockConfirmed(DeviceTimeCheckerResult res, DeviceTimeWarningModal warning, Action reward)
+    {
+        if (res == DeviceTimeCheckerResult.OK)
+        {
+            RewardWindow.ShowVideo(reward);
+            return;
+        }
+
+        Close(true);
+        warning.Open(res);
+    }
+
+    /// <summary>
+    /// The double button: with a ticket held and the toggle on, one ticket pays the doubled reward at
+    /// once, without a clock check; else a loaded video starts the check. The buttons hide before any
+    /// later step. False when neither can pay.
+    /// </summary>
+    protected bool StartDoubleReward(Toggle ticketToggle, Action hideButtons, Action payDoubled, Action<DeviceTimeCheckerResult> afterCheck)
+    {
+        if (RewardWindow.PaysWithTicket(ticketToggle))
+        {
+            RewardWindow.PlaySe("click");
+            RewardWindow.SpendTicket();
+            hideButtons();
+            payDoubled();
+            return true;
+        }
+
+        if (!RewardWindow.IsVideoLoaded())
+        {
+            return false;
+        }
+
+        RewardWindow.PlaySe("click");
+        hideButtons();
+        RewardWindow.CheckClock(afterCheck);
+        return true;
+    }
 
     protected override void OnEnable()
     {
