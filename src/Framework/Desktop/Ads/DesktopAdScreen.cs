@@ -8,17 +8,13 @@ namespace com.norlix.stelvane.Desktop;
 
 /// <summary>
 /// The canvas the desktop adverts draw on: above every canvas of the game, below the toasts, and
-/// laid out in device-independent points (360 across the short side of a phone), as an advert
-/// SDK measures its banner.
+/// laid out in density-independent points (<see cref="Screen.PixelsPerPoint"/>), as an advert SDK
+/// measures its banner.
 /// </summary>
 internal sealed class DesktopAdScreen : Behaviour
 {
     /// <summary>Above every game canvas; the toasts stay on top.</summary>
     public const int SortOrder = Toast.SortOrder - 1;
-
-    /// <summary>Points across the short and the long side of the reference phone.</summary>
-    public const float ShortSidePoints = 360f;
-    public const float LongSidePoints = 640f;
 
     private CanvasScaler _scaler = null!;
 
@@ -27,12 +23,6 @@ internal sealed class DesktopAdScreen : Behaviour
     public DesktopInterstitialAd Interstitial { get; private set; } = null!;
 
     public DesktopBannerAd Banner { get; private set; } = null!;
-
-    /// <summary>Window pixels per point for a window of this size.</summary>
-    public static float PointScale(int width, int height)
-        => height >= width
-            ? MathF.Min(width / ShortSidePoints, height / LongSidePoints)
-            : MathF.Min(width / LongSidePoints, height / ShortSidePoints);
 
     public static DesktopAdScreen Build()
     {
@@ -60,8 +50,9 @@ internal sealed class DesktopAdScreen : Behaviour
 
     protected override void Update() => FitOrientation();
 
+    // The scaler's expand rule over the turned phone gives one point the window's pixels per point.
     private void FitOrientation()
         => _scaler.ReferenceResolution = Screen.IsLandscape
-            ? new Vector2(LongSidePoints, ShortSidePoints)
-            : new Vector2(ShortSidePoints, LongSidePoints);
+            ? new Vector2(ScreenState.LongSidePoints, ScreenState.ShortSidePoints)
+            : new Vector2(ScreenState.ShortSidePoints, ScreenState.LongSidePoints);
 }
