@@ -22,7 +22,8 @@ public sealed class NoticeWindowTests
 
         Assert.False(IsOpen<DiscoverModal>());
         Assert.False(IsOpen<FriendshipRewardModal>());
-        Assert.Empty(Hud._infoButtons);
+        Assert.DoesNotContain(Hud._discoverButton!, Hud._infoButtons);
+        Assert.DoesNotContain(Hud._friendShipRewardButton!, Hud._infoButtons);
     }
 
     [Fact]

@@ -35,8 +35,10 @@ internal sealed class RewardGame : IDisposable
             ParkLinks.IsVideoLoaded = static () => false;
         }
 
-        // The start-up check of the park controller answers before the test begins.
+        // The start-up check of the park controller answers and the cover fades away before the test begins.
         SettleClock();
+        var cover = GameManager.Instance!._splashPanel;
+        Player.StepUntil(() => !cover.ActiveSelf);
     }
 
     public AdsFixture Ads { get; }
