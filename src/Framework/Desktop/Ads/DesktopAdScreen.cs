@@ -7,14 +7,14 @@ using Engine.UI.Widgets;
 namespace com.norlix.stelvane.Desktop;
 
 /// <summary>
-/// The canvas the desktop adverts draw on: above every canvas of the game, below the toasts, and
+/// The canvas the desktop adverts draw on: above the game and its windows, below the kit and the toasts, and
 /// laid out in density-independent points (<see cref="Screen.PixelsPerPoint"/>), as an advert SDK
 /// measures its banner.
 /// </summary>
 internal sealed class DesktopAdScreen : Behaviour
 {
-    /// <summary>Above every game canvas; the toasts stay on top.</summary>
-    public const int SortOrder = Toast.SortOrder - 1;
+    /// <summary>Above the game and its windows; the minor-protection kit and the toasts stay on top.</summary>
+    public const int SortOrder = CanvasOrder.ServiceOverlays;
 
     private CanvasScaler _scaler = null!;
 

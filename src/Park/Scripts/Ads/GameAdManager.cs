@@ -18,6 +18,10 @@ public sealed partial class GameAdManager : SingletonComponent<GameAdManager>
     public const string InstIntervalKey = "inst_interval";
     public const int DefaultInstInterval = 60;
 
+    /// <summary>The banner's size in points, on the bottom edge of the window.</summary>
+    public const int BannerWidth = 320;
+    public const int BannerHeight = 50;
+
     /// <summary>Seconds of play between two automatic interstitials.</summary>
     public const float AutoInterstitialSeconds = 180f;
 
@@ -57,13 +61,16 @@ public sealed partial class GameAdManager : SingletonComponent<GameAdManager>
         }
 
         Log.Info("GameAdManager RequestAds");
-        Ads.GetBannerPlugin().SetBannerLayout(StelvaneAdBannerGravity.BOTTOM, 320, 50);
+        Ads.GetBannerPlugin().SetBannerLayout(StelvaneAdBannerGravity.BOTTOM, BannerWidth, BannerHeight);
         Ads.GetBannerPlugin().RequestBanner();
         Ads.GetInstPlugin().RequestInterstitial();
         Ads.GetRewardPlugin().RequestReward();
     }
 
     public bool IsAdRemoved() => isAdRemoved = XPrefStore.GetInt(AdRemoveKey, 0) == 1;
+
+    /// <summary>Whether adverts run in this game: the facade was started and the player's ads are not removed.</summary>
+    public bool ServesAds => isInit && !isAdRemoved;
 
     /// <summary>Stores the ad-removal choice at once, for a purchase or setting that removes ads.</summary>
     public void SetAdRemove(bool removed)
