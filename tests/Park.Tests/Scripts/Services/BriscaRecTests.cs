@@ -1,5 +1,8 @@
 using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
+using com.norlix.svaddiction;
+using com.norlix.svaddiction.Desktop;
+using Engine.Configuration;
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Runtime;
@@ -10,14 +13,29 @@ namespace Park.Tests.Scripts.Services;
 public sealed class BriscaRecTests : IDisposable
 {
     private readonly LogLevel _level = Log.MinimumLevel;
-    private readonly Player _player = TestPlayer.Create();
+    private Player _player;
 
-    public BriscaRecTests()
+    public BriscaRecTests() => _player = NewGame();
+
+    // The event bus lives for the process: listeners of earlier games must not hear this one.
+    private static Player NewGame(Func<Settings, Settings>? settings = null)
     {
-        // The event bus lives for the process: listeners of earlier games must not hear this one.
         GameEventMgr.Instance.Dispose();
-        DesktopNativeUtils.Register(_player);
-        _player.Resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
+        var player = TestPlayer.Create(settings?.Invoke(new Settings()));
+        DesktopNativeUtils.Register(player);
+        player.Resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
+        return player;
+    }
+
+    /// <summary>A game whose config lets the kit start, in a region outside the kit's checks.</summary>
+    private void WithTheKitOn(bool regionPlugin)
+    {
+        _player.Dispose();
+        _player = NewGame(s => s.With(SVCoreUtils.EnableFcmSetting, "true").With(DesktopRegionDetection.RegionSetting, "JP"));
+        if (regionPlugin)
+        {
+            DesktopRegionDetection.Register(_player);
+        }
     }
 
     public void Dispose()
@@ -149,7 +167,37 @@ public sealed class BriscaRecTests : IDisposable
 
         bootstrap.fcm();
 
-        Assert.DoesNotContain(log.Lines, l => l.Message.StartsWith("[AntiAddictionKit]", StringComparison.Ordinal));
+        Assert.False(AntiAddictionKit.isinitialized);
+    }
+
+    [Fact]
+    public void Six_seconds_after_the_start_the_kit_starts_logs_the_player_in_and_the_start_is_counted()
+    {
+        WithTheKitOn(regionPlugin: true);
+        Boot();
+
+        _player.RunFor(5.9f);
+        Assert.False(AntiAddictionKit.isinitialized);
+        _player.RunFor(2.2f);
+
+        Assert.True(AntiAddictionKit.isinitialized);
+        Assert.Equal(1, XPrefStore.GetInt(BriscaRec.AppStartTimesKey));
+    }
+
+    [Fact]
+    public void A_kit_that_cannot_start_leaves_an_error_line_and_the_game_goes_on_without_it()
+    {
+        WithTheKitOn(regionPlugin: false);
+        using var log = new LogCapture();
+        Boot();
+
+        // The error comes after the start-up, when only errors still reach the log.
+        _player.RunFor(9f);
+
+        Assert.False(AntiAddictionKit.isinitialized);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.StartsWith("[BriscaRec]The minor-protection kit did not start", StringComparison.Ordinal));
+        Assert.Equal(0, XPrefStore.GetInt(BriscaRec.AppStartTimesKey));
+        Assert.NotNull(GameObject.Find("DesktopAdCanvas/Banner"));
     }
 
     [Fact]
