@@ -17,9 +17,9 @@ public static class DiscoverWindowBuilder
         var frame = shell.Frame;
         window._titleText = shell.Title;
         window._discoverButton = sideButton;
-        Picture("AnimalBgImage", frame, new Vector2(0f, 200f), new Vector2(280f, 280f), HudArt.Panel(280, 280, new Color(0.88f, 0.95f, 1f)));
-        window._animalImage = Picture("AnimalImage", frame, new Vector2(0f, 200f), new Vector2(250f, 250f), null);
-        window._typeImage = Picture("TypeImage", frame, new Vector2(170f, 310f), new Vector2(64f, 64f), null);
+        Picture("AnimalBgImage", frame, new Vector2(0f, 180f), new Vector2(280f, 280f), HudArt.Panel(280, 280, new Color(0.88f, 0.95f, 1f)));
+        window._animalImage = Picture("AnimalImage", frame, new Vector2(0f, 180f), new Vector2(250f, 250f), null);
+        window._typeImage = Picture("TypeImage", frame, new Vector2(170f, 290f), new Vector2(64f, 64f), null);
         window._star2 = Stars("Star2", frame, 2);
         window._star3 = Stars("Star3", frame, 3);
         window._detailText = Label("DetailText", frame, new Vector2(0f, 10f), new Vector2(520f, 70f), 28);
@@ -34,7 +34,7 @@ public static class DiscoverWindowBuilder
     // A row of stars at the picture's top-left corner, one mark for each rank.
     private static GameObject Stars(string name, Transform frame, int count)
     {
-        var marks = UiParts.Box(name, frame, new Vector2(-120f, 318f), new Vector2(40f * count, 40f));
+        var marks = UiParts.Box(name, frame, new Vector2(-120f, 298f), new Vector2(40f * count, 40f));
         for (var i = 0; i < count; i++)
         {
             Picture("Star", marks, new Vector2((i - ((count - 1) / 2f)) * 38f, 0f), new Vector2(38f, 38f), RewardIcons.Icon("star_on", 64));

@@ -35,7 +35,10 @@ internal sealed class RewardGame : IDisposable
             ParkLinks.IsVideoLoaded = static () => false;
         }
 
-        // The start-up check of the park controller answers and the cover fades away before the test begins.
+        // The park controller's start-up check may have gone out before the answer was chosen: it
+        // asks again, and it answers and the cover fades away before the test begins.
+        GameManager.Instance!._deviceTimeCheck = false;
+        Frames(1);
         SettleClock();
         var cover = GameManager.Instance!._splashPanel;
         Player.StepUntil(() => !cover.ActiveSelf);

@@ -3,9 +3,9 @@ using Park.Scripts.DataBank;
 namespace SaveSeeder.Profiles;
 
 /// <summary>
-/// A player returning after two hours: six islands built, a daily mission and two achievement
-/// steps ready to claim, friendship and park level-up rewards due, today's login bonus open and
-/// two skip tickets. The quit stamp comes from the real clock, so the away time is real.
+/// A player returning after two hours: six islands built (the first at grade 15, which brings a
+/// hidden animal to discover), a daily mission and achievement steps ready to claim, friendship and
+/// park level-up rewards due, today's login bonus open and two skip tickets. The quit stamp comes from the real clock, so the away time is real.
 /// </summary>
 public sealed class RewardsProfile : ISeedProfile
 {
@@ -17,7 +17,7 @@ public sealed class RewardsProfile : ISeedProfile
     {
         data._tutorialState = Config.TUTORIAL_END_NUM;
         int[] levels = { 40, 25, 18, 12, 8, 5 };
-        int[] grades = { 10, 6, 4, 2, 1, 1 };
+        int[] grades = { 15, 6, 4, 2, 1, 1 };
         for (var i = 0; i < levels.Length; i++)
         {
             data._facilityLv[i] = levels[i];

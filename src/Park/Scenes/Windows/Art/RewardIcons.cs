@@ -25,9 +25,9 @@ public static class RewardIcons
     /// <summary>Trophy tiers: none yet, bronze, silver, gold, and the secret one.</summary>
     private static readonly (Color Light, Color Dark)[] Tiers =
     [
-        (new(0.85f, 0.85f, 0.85f), new(0.6f, 0.6f, 0.62f)),
+        (new(0.8f, 0.77f, 0.72f, 0.7f), new(0.6f, 0.56f, 0.52f, 0.7f)),
         (new(1f, 0.75f, 0.5f), new(0.8f, 0.48f, 0.25f)),
-        (new(0.95f, 0.97f, 1f), new(0.62f, 0.68f, 0.78f)),
+        (new(0.97f, 0.99f, 1f), new(0.55f, 0.65f, 0.82f)),
         (new(1f, 0.93f, 0.45f), new(0.96f, 0.62f, 0.08f)),
         (new(0.8f, 0.68f, 1f), new(0.5f, 0.35f, 0.85f)),
     ];
