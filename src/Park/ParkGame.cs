@@ -1,4 +1,5 @@
 using com.norlix.stelvane.Desktop;
+using com.norlix.svaddiction.Desktop;
 using Engine.Assets;
 using Engine.Configuration;
 using Engine.Runtime;
@@ -20,6 +21,7 @@ public static class ParkGame
     public static void Boot(Player player)
     {
         DesktopNativeUtils.Register(player);
+        DesktopRegionDetection.Register(player);
         RegisterResources(player.Resources);
         ParkScenes.Register(player);
         player.Scenes.LoadScene(ParkScenes.SplashScene);
