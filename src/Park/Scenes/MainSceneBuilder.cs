@@ -78,7 +78,6 @@ public static class MainSceneBuilder
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
         RewardWindows.Build(modalRoot.Transform, hud, warningButton);
-        modalRoot.AddComponent<BannerRoom>();
         new GameObject("TutorialManager").AddComponent<TutorialManager>();
         new GameObject("TargetManager").AddComponent<TargetManager>();
         new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;
