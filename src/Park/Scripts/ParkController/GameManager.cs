@@ -5,6 +5,7 @@ using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
 using Park.Scripts.Flocks.Landing;
+using Park.Scripts.Modals;
 using Park.Scripts.StandIns;
 
 namespace Park.Scripts.ParkController;
