@@ -78,8 +78,11 @@ public static class MainSceneBuilder
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
-        var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
-        RewardWindows.Build(modalRoot.Transform, hud, warningButton);
+        var tap = TapParts.Build(world, hud);
+        var progression = ProgressionWindows.Build(modalRoot.Transform, hud, tap);
+        var rewards = RewardWindows.Build(modalRoot.Transform, hud, warningButton);
+        tap.Fever._resultModal = rewards.FeverResult;
+        tap.Fever._warningModal = rewards.Warning;
         new GameObject("TutorialManager").AddComponent<TutorialManager>();
         var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
         targets._path = world.FreeTargetGroups.ToList();
