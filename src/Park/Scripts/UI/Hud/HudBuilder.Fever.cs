@@ -44,7 +44,7 @@ public static partial class HudBuilder
         ok.GameObject.SetActive(false);
         fever._okImage = ok.GameObject;
 
-        var panel = UiStretch("FeverPanel", root);
+        var panel = RectTransform.CreateStretched("FeverPanel", root);
         var tint = panel.GameObject.AddComponent<Image>();
         tint.Color = FeverTint;
         tint.RaycastTarget = true; // while the fever runs only the tap button above the overlay takes presses
@@ -59,7 +59,7 @@ public static partial class HudBuilder
         panel.GameObject.SetActive(false);
         fever._feverPanel = panel.GameObject;
 
-        var footer = UiStretch(FeverButton.FeverFooterName, root);
+        var footer = RectTransform.CreateStretched(FeverButton.FeverFooterName, root);
         fever._feverFooter = footer.GameObject;
         fever._parentTapButton = root.GameObject;
         fever._tapButton = ui._tapButton;
@@ -75,17 +75,8 @@ public static partial class HudBuilder
     public static GameObject BuildComboLayer(UIManager ui)
     {
         ArgumentNullException.ThrowIfNull(ui);
-        var layer = UiStretch("HitTextLayer", ui._uiCanvas!.Transform);
+        var layer = RectTransform.CreateStretched("HitTextLayer", ui._uiCanvas!.Transform);
         layer.SetAsFirstSibling();
         return layer.GameObject;
-    }
-
-    private static RectTransform UiStretch(string name, Transform parent)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
-        return rect;
     }
 }
