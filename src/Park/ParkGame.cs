@@ -7,6 +7,7 @@ using Park.Art;
 using Park.Art.Effects;
 using Park.Art.Sounds;
 using Park.Scenes;
+using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
 
 namespace Park;
@@ -35,6 +36,7 @@ public static class ParkGame
     {
         SoundResources.Register(resources);
         ParkResources.Register(resources);
+        AnimalTemplates.Register(resources);
         EffectResources.Register(resources);
     }
 
