@@ -1,3 +1,4 @@
+using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
 using com.norlix.svaddiction.Desktop;
 using Engine.Assets;
@@ -32,13 +33,14 @@ public static class ParkGame
     /// <summary>What keeps the game from starting with these settings (a save key it cannot use), or null.</summary>
     public static string? SettingsProblem(Settings settings) => Cryptor.SettingsProblem(settings);
 
-    /// <summary>Every model, effect and sound the game loads by path.</summary>
+    /// <summary>Every model, effect and sound the game loads by path, and the advertising configuration of the build.</summary>
     public static void RegisterResources(ResourceRegistry resources)
     {
         SoundResources.Register(resources);
         ParkResources.Register(resources);
         AnimalTemplates.Register(resources);
         EffectResources.Register(resources);
+        resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
         WindowTemplates.Register(resources);
     }
 
