@@ -42,7 +42,6 @@ public static class MainSceneBuilder
         var animalUiBox = UiParts.FittedCanvas("AnimalUIBox", CanvasOrder.ParkOverlays).GameObject;
         var canvas = UiParts.FittedCanvas("Canvas", CanvasOrder.Hud).GameObject;
         var modalRoot = UiParts.Layer("Modal", canvas.Transform, CanvasOrder.Windows).GameObject;
-        var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
         screenShotPanel.SetActive(false);
@@ -66,6 +65,7 @@ public static class MainSceneBuilder
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
         var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
+        var options = OptionWindows.Build(modalRoot.Transform, hud, splash);
         new GameObject("TutorialManager").AddComponent<TutorialManager>();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         new GameObject("TargetManager").AddComponent<TargetManager>();
@@ -75,7 +75,7 @@ public static class MainSceneBuilder
         game._splashPanel = splash;
         game._adManager = adManager;
         game._deviceTimeWarningButton = warningButton;
-        game._appCloseModal = appClose;
+        game._appCloseModal = options.AppClose;
         game._screenLock = screenLock;
         game._islands = world.Islands.ToList();
         game._unlockCamera = world.UnlockCameras.ToList();
@@ -112,13 +112,5 @@ public static class MainSceneBuilder
         go.AddComponent<RectTransform>();
         go.Transform.SetParent(parent.Transform, false);
         return go;
-    }
-
-    private static T Window<T>(GameObject modalRoot, string name) where T : Modal, new()
-    {
-        var go = Child(modalRoot, name);
-        var window = go.AddComponent<T>();
-        go.SetActive(false);
-        return window;
     }
 }
