@@ -52,7 +52,7 @@ public sealed partial class CloudSaveModal
             using var document = JsonDocument.Parse(bytes);
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object
-                || !root.TryGetProperty("demoInt", out var time) || !time.TryGetInt32(out var demoInt)
+                || !root.TryGetProperty("demoInt", out var time) || time.ValueKind != JsonValueKind.Number || !time.TryGetInt32(out var demoInt)
                 || !root.TryGetProperty("largeData", out var array) || array.ValueKind != JsonValueKind.Array)
             {
                 return null;
