@@ -42,6 +42,7 @@ public static class MainSceneBuilder
         var animalUiBox = UiParts.FittedCanvas("AnimalUIBox", CanvasOrder.ParkOverlays).GameObject;
         var canvas = UiParts.FittedCanvas("Canvas", CanvasOrder.Hud).GameObject;
         var modalRoot = UiParts.Layer("Modal", canvas.Transform, CanvasOrder.Windows).GameObject;
+        var saveNotice = SaveNoticeParts.Build(modalRoot.Transform);
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
         screenShotPanel.SetActive(false);
@@ -64,15 +65,16 @@ public static class MainSceneBuilder
         hud._screenShotPanel = screenShotPanel;
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
+        var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
         var options = OptionWindows.Build(modalRoot.Transform, hud, splash);
         new GameObject("TutorialManager").AddComponent<TutorialManager>();
-        var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         new GameObject("TargetManager").AddComponent<TargetManager>();
         new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;
 
         var game = new GameObject("GameManager").AddComponent<GameManager>();
         game._splashPanel = splash;
+        saveNotice._cover = splash;
         game._adManager = adManager;
         game._deviceTimeWarningButton = warningButton;
         game._appCloseModal = options.AppClose;
