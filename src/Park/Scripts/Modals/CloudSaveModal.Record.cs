@@ -99,8 +99,7 @@ public sealed partial class CloudSaveModal
         public static DemoSavedGameData? OfSaveFile(int time)
         {
             DataManager.Instance.Save();
-            var file = CloudRestore.SaveFile;
-            return File.Exists(file) ? new DemoSavedGameData(time, File.ReadAllBytes(file)) : null;
+            return CloudRestore.ReadSaveFile() is { } file ? new DemoSavedGameData(time, file) : null;
         }
     }
 }
