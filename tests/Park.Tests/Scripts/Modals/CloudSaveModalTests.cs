@@ -138,6 +138,7 @@ public sealed class CloudSaveModalTests
         Window.Open();
         game.Settle();
         Assert.False(OptionGame.IsOpen<CloudSaveModal>());
+        Assert.Equal(OptionGame.Text("network_warning"), Engine.UI.Widgets.Toast.CurrentText);
 
         game.ClockOk = true;
         Open(game);
