@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Core;
 using Engine.UI.Graphics;
 using Park.Scripts.ParkController;
-using Park.Scripts.StandIns;
+using Park.Scripts.Animals;
 
 namespace Park.Scripts.DevTools;
 
