@@ -46,7 +46,6 @@ public static class MainSceneBuilder
         var animalUiBox = UiParts.FittedCanvas("AnimalUIBox", CanvasOrder.ParkOverlays).GameObject;
         var canvas = UiParts.FittedCanvas("Canvas", CanvasOrder.Hud).GameObject;
         var modalRoot = UiParts.Layer("Modal", canvas.Transform, CanvasOrder.Windows).GameObject;
-        var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
         var saveNotice = SaveNoticeParts.Build(modalRoot.Transform);
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
@@ -79,7 +78,9 @@ public static class MainSceneBuilder
         screenShotPanel.Transform.SetAsLastSibling();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
-        RewardWindows.Build(modalRoot.Transform, hud, warningButton);
+        var rewards = RewardWindows.Build(modalRoot.Transform, hud, warningButton);
+        var options = OptionWindows.Build(modalRoot.Transform, hud, splash);
+        options.CloudSave._warningModal = rewards.Warning;
         new GameObject("TutorialManager").AddComponent<TutorialManager>();
         var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
         targets._path = world.FreeTargetGroups.ToList();
@@ -91,7 +92,7 @@ public static class MainSceneBuilder
         saveNotice._cover = splash;
         game._adManager = adManager;
         game._deviceTimeWarningButton = warningButton;
-        game._appCloseModal = appClose;
+        game._appCloseModal = options.AppClose;
         game._screenLock = screenLock;
         game._islands = world.Islands.ToList();
         game._unlockCamera = world.UnlockCameras.ToList();
@@ -129,13 +130,5 @@ public static class MainSceneBuilder
         go.AddComponent<RectTransform>();
         go.Transform.SetParent(parent.Transform, false);
         return go;
-    }
-
-    private static T Window<T>(GameObject modalRoot, string name) where T : Modal, new()
-    {
-        var go = Child(modalRoot, name);
-        var window = go.AddComponent<T>();
-        go.SetActive(false);
-        return window;
     }
 }
