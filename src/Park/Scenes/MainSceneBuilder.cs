@@ -10,9 +10,11 @@ using Park.Art.Pictures;
 using Park.Art.World;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
+using Park.Scenes.Windows;
 using Park.Scripts.ParkController;
 using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud;
+using Park.Scripts.Tutorial;
 using Park.Scripts.UI.Windows;
 
 namespace Park.Scenes;
@@ -40,9 +42,6 @@ public static class MainSceneBuilder
         var animalUiBox = UiParts.FittedCanvas("AnimalUIBox", CanvasOrder.ParkOverlays).GameObject;
         var canvas = UiParts.FittedCanvas("Canvas", CanvasOrder.Hud).GameObject;
         var modalRoot = UiParts.Layer("Modal", canvas.Transform, CanvasOrder.Windows).GameObject;
-        var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
-        var unlock = Window<FacilityUnlockModal>(modalRoot, "FacilityUnlockModal");
-        var gradeup = Window<FacilityGradeupModal>(modalRoot, "FacilityGradeupModal");
         var saveNotice = SaveNoticeParts.Build(modalRoot.Transform);
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
@@ -66,6 +65,9 @@ public static class MainSceneBuilder
         hud._screenShotPanel = screenShotPanel;
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
+        var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
+        var options = OptionWindows.Build(modalRoot.Transform, hud, splash);
+        new GameObject("TutorialManager").AddComponent<TutorialManager>();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         new GameObject("TargetManager").AddComponent<TargetManager>();
         new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;
@@ -75,7 +77,7 @@ public static class MainSceneBuilder
         saveNotice._cover = splash;
         game._adManager = adManager;
         game._deviceTimeWarningButton = warningButton;
-        game._appCloseModal = appClose;
+        game._appCloseModal = options.AppClose;
         game._screenLock = screenLock;
         game._islands = world.Islands.ToList();
         game._unlockCamera = world.UnlockCameras.ToList();
@@ -84,8 +86,8 @@ public static class MainSceneBuilder
         game._freeLandingSpots = world.IslandFreePerches.Select(perch => (LandingSpot?)perch.AddComponent<LandingSpot>()).ToList();
         game._animalbox = world.AnimalBox;
         game._animalUIBox = animalUiBox;
-        game._facilityUnlockModal = unlock;
-        game._facilityGradeupModal = gradeup;
+        game._facilityUnlockModal = progression.Unlock;
+        game._facilityGradeupModal = progression.Gradeup;
     }
 
     // Active at the start so that it lays out its dots and hides itself on the first frame.
@@ -112,13 +114,5 @@ public static class MainSceneBuilder
         go.AddComponent<RectTransform>();
         go.Transform.SetParent(parent.Transform, false);
         return go;
-    }
-
-    private static T Window<T>(GameObject modalRoot, string name) where T : Modal, new()
-    {
-        var go = Child(modalRoot, name);
-        var window = go.AddComponent<T>();
-        go.SetActive(false);
-        return window;
     }
 }
