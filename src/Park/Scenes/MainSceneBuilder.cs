@@ -15,6 +15,7 @@ using Park.Scripts.Lib;
 using Park.Scenes.Windows;
 using Park.Scripts.ParkController;
 using Park.Scripts.StandIns;
+using Park.Scripts.Studio;
 using Park.Scripts.UI.Hud;
 using Park.Scripts.Tutorial;
 using Park.Scripts.UI.Windows;
@@ -70,12 +71,17 @@ public static class MainSceneBuilder
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
-        hud._screenShotPanel = screenShotPanel;
+        HudBuilder.BuildScreenShotPanel(hud, screenShotPanel);
+        ScreenShotParts.Wire(hud, canvas);
         hud._uiCanvas!.AddComponent<BannerRoom>();
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
         var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
         var options = OptionWindows.Build(modalRoot.Transform, hud, splash);
+        hud._ssModal = options.Share.GameObject;
+        hud._ssRaw = options.Share._raw;
+        StudioWindowBuilder.Build(modalRoot.Transform);
+        new GameObject("VelmoraAdManager").AddComponent<VelmoraAdManager>();
         new GameObject("TutorialManager").AddComponent<TutorialManager>();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         new GameObject("TargetManager").AddComponent<TargetManager>();

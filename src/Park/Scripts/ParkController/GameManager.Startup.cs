@@ -6,6 +6,7 @@ using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
 using Park.Scripts.StandIns;
+using Park.Scripts.Studio;
 using Park.Scripts.UI.Behaviours;
 
 namespace Park.Scripts.ParkController;
@@ -123,7 +124,7 @@ public sealed partial class GameManager
         }
 
         _ = DataManager.Instance.GetIslandLevel();
-        _ = VelmoraAdManager.CanShowVelmoraImageAd();
+        _ = VelmoraAdManager.Instance?.CanShowVelmoraImageAd();
     }
 
     public void StartAd() => _adManager.SetActive(true);

@@ -54,6 +54,7 @@ public static partial class HudBuilder
 
         ui._scaleButton!.GetComponent<Button>()!.OnClick.AddListener(ui.ScaleOnClick);
         ui._rankingButton!.GetComponent<Button>()!.OnClick.AddListener(ui.ShowLeaderboardUI);
+        ui._velmoraAdButton.GetComponent<Button>()!.OnClick.AddListener(ui.OnClickVelmoraAd);
         root.GameObject.SetActive(true);
         return ui;
     }
