@@ -72,6 +72,7 @@ public static class MainSceneBuilder
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
         HudBuilder.BuildScreenShotPanel(hud, screenShotPanel);
+        screenShotPanel.AddComponent<BannerRoom>();
         ScreenShotParts.Wire(hud, canvas);
         hud._uiCanvas!.AddComponent<BannerRoom>();
         hud._loading = loading;
