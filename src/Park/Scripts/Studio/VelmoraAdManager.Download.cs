@@ -14,6 +14,22 @@ public sealed partial class VelmoraAdManager
     // was listed before stays, but no game is chosen unless the whole list went through.
     private IEnumerator Download()
     {
+        try
+        {
+            var steps = Steps();
+            while (steps.MoveNext())
+            {
+                yield return steps.Current;
+            }
+        }
+        finally
+        {
+            IsDownloadDone = true;
+        }
+    }
+
+    private IEnumerator Steps()
+    {
         if (!Application.IsNetworkReachable)
         {
             yield break;

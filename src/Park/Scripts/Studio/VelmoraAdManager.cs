@@ -25,6 +25,9 @@ public sealed partial class VelmoraAdManager : SceneSingleton<VelmoraAdManager>
     public VelmoraImageAd _imagead = new();
     public int _adNo = -1;
 
+    /// <summary>Whether this scene's download has ended, however it ended.</summary>
+    public bool IsDownloadDone { get; private set; }
+
     public bool CanShowVelmoraAd() => _adNo >= 0;
 
     /// <summary>The game chosen for this run; ask only when <see cref="CanShowVelmoraAd"/> holds.</summary>
