@@ -1,7 +1,9 @@
+using System.Numerics;
 using Engine.Diagnostics;
 using Engine.Imaging;
 using Engine.Runtime;
 using Engine.Storage;
+using Engine.UI.Graphics;
 
 namespace Park.Scripts.Studio;
 
@@ -84,6 +86,37 @@ public static class StudioPictureCache
 
     /// <summary>A cached picture's bytes, refused when the file has grown past the picture limit.</summary>
     public static byte[] Read(string name) => CappedFile.ReadAllBytes(PathOf(name), ImageLimits.Downloaded.MaxBytes);
+
+    /// <summary>
+    /// Reads and decodes a cached picture, away from the main thread, and hands it back as a sprite
+    /// of the whole picture with its pivot at the lower-left corner; a missing, grown or broken file
+    /// only writes an error line.
+    /// </summary>
+    public static void LoadSprite(string name, Action<Sprite> loaded)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = Read(name);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Log.Error($"[VelmoraAdManager] The cached picture {name} could not be read: {e.Message}");
+            return;
+        }
+
+        ImageDecoding.Start(bytes, ImageLimits.Downloaded, name).Completed += done =>
+        {
+            if (done.Texture is { } texture)
+            {
+                loaded(Sprite.FromTexture(texture, Vector2.Zero));
+            }
+            else
+            {
+                Log.Error($"[VelmoraAdManager] The cached picture {name} is refused: {done.Error}");
+            }
+        };
+    }
 
     private static string Shorten(string? text) => text is null ? string.Empty : text.Length > 120 ? text[..120] + "…" : text;
 }

@@ -1,6 +1,4 @@
 using Engine.Core;
-using Engine.Diagnostics;
-using Engine.Imaging;
 using Engine.Platform.Links;
 using Engine.Runtime;
 using Engine.UI.Graphics;
@@ -47,25 +45,13 @@ public sealed class VelmoraAdModal : Modal
             return;
         }
 
-        byte[] bytes;
-        try
+        StudioPictureCache.LoadSprite(name, sprite =>
         {
-            bytes = StudioPictureCache.Read(name);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-        {
-            Log.Error($"[VelmoraAdModal] The popup picture could not be read: {e.Message}");
-            return;
-        }
-
-        var decoding = ImageDecoding.Start(bytes, ImageLimits.Downloaded, name);
-        decoding.Completed += done =>
-        {
-            if (done.Texture is { } texture && this && _button.GetComponent<Image>() is { } image)
+            if (this && _button.GetComponent<Image>() is { } image)
             {
-                image.Sprite = Sprite.FromTexture(texture, System.Numerics.Vector2.Zero);
+                image.Sprite = sprite;
                 _button.SetActive(true);
             }
-        };
+        });
     }
 }

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Diagnostics;
-using Engine.Imaging;
 using Engine.Platform.Links;
 using Engine.Runtime;
 using Engine.UI.Graphics;
@@ -49,35 +47,17 @@ public sealed partial class UIManager
         var path = StudioPictureCache.PathOf(name);
         Log.Debug("filepath " + path);
         _velmoraPictureAsked = true;
-        byte[] bytes;
-        try
+        StudioPictureCache.LoadSprite(name, sprite =>
         {
-            bytes = StudioPictureCache.Read(name);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-        {
-            Log.Error($"[UIManager] The studio picture {name} could not be read: {e.Message}");
-            return;
-        }
-
-        var decoding = ImageDecoding.Start(bytes, ImageLimits.Downloaded, name);
-        decoding.Completed += done =>
-        {
-            if (done.Texture is not { } texture)
-            {
-                Log.Error($"[UIManager] The studio picture {name} is refused: {done.Error}");
-                return;
-            }
-
             if (this && _velmoraAdButton && _velmoraAdButton.GetComponent<Image>() is { } image)
             {
-                image.Sprite = Sprite.FromTexture(texture, Vector2.Zero);
+                image.Sprite = sprite;
                 _velmoraPictureReady = true;
 
                 // Not over screenshot mode or the tutorial's bare HUD; the next poll shows it then.
                 _velmoraAdButton.SetActive(_feverButton is null || _feverButton.ActiveSelf);
             }
-        };
+        });
     }
 
     /// <summary>Opens the chosen game's store page (web addresses only).</summary>
