@@ -79,6 +79,7 @@ public static class MainSceneBuilder
         hud._uiCanvas!.AddComponent<BannerRoom>();
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
+        var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
         var options = OptionWindows.Build(modalRoot.Transform, hud, splash);
         hud._ssModal = options.Share.GameObject;
@@ -86,7 +87,6 @@ public static class MainSceneBuilder
         StudioWindowBuilder.Build(modalRoot.Transform);
         new GameObject("VelmoraAdManager").AddComponent<VelmoraAdManager>();
         new GameObject("TutorialManager").AddComponent<TutorialManager>();
-        var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
         targets._path = world.FreeTargetGroups.ToList();
         targets._facilityPath = world.StaffPaths.ToList();

@@ -11,3 +11,9 @@ level=${shown[0]#Lv.}
 [ "${shown[3]}" = "400" ] || fail "the gift did not reach the diamonds: '${shown[3]}'"
 case "${shown[4]}" in *+120%*) ;; *) fail "the new staff's bonus reads '${shown[4]}'" ;; esac
 [ "${shown[5]}" = "Complete:72%" ] || fail "the first phase reads '${shown[5]}' after the research"
+# The same windows in a landscape and in a narrow window: each opens (its title shows) and fits.
+for shape in wide:960x600 narrow:400x960; do
+  seed "$scratch/${shape%%:*}" facility
+  play "facility_${shape%%:*}" "$scratch/${shape%%:*}" --size "${shape#*:}"
+  [ "$(labels "facility_${shape%%:*}" | tr '\n' ' ')" = "施設 スタッフを選ぶ 発明 " ] || fail "the windows at ${shape#*:} show the titles '$(labels "facility_${shape%%:*}" | tr '\n' ' ')'"
+done

@@ -104,7 +104,7 @@ public sealed class SavedGameFolder
             action();
             return string.Empty;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             return e.Message;
         }

@@ -60,11 +60,11 @@ public static class CloudSaveWindowBuilder
     // A panel over the whole window, close button included, so only its own two answers can be pressed.
     private static GameObject Confirm(Transform frame, string name, Action yes, Action no, out (Text Title, Text Detail, Text Caption, Text Time, Text Yes, Text No) texts)
     {
-        var panel = UiParts.Box(name, frame.Parent!, ((RectTransform)frame).AnchoredPosition, FrameSize + new Vector2(40f, 40f));
-        UiParts.Image(panel, null, Color.Clear);
-        var face = Picture("Frame", panel, Vector2.Zero, FrameSize, HudArt.Panel((int)FrameSize.X, (int)FrameSize.Y, FrameFill));
+        var panel = UiParts.Box(name, frame.Parent!, ((RectTransform)frame).AnchoredPosition, FrameSize + new Vector2(120f, 120f));
+        UiParts.Image(panel, HudArt.Panel((int)FrameSize.X + 120, (int)FrameSize.Y + 120, new Color(0f, 0f, 0f, 0.3f)));
+        var face = Picture("Frame", panel, Vector2.Zero, FrameSize - new Vector2(30f, 30f), HudArt.Panel((int)FrameSize.X - 30, (int)FrameSize.Y - 30, FrameFill));
         var body = face.Transform;
-        var title = Label("TitleText", body, new Vector2(0f, 290f), new Vector2(520f, 50f), 32);
+        var title = Label("TitleText", body, new Vector2(0f, 280f), new Vector2(520f, 50f), 32);
         var detail = Label("DetailText", body, new Vector2(0f, 170f), new Vector2(520f, 150f), 26, color: SoftInk);
         Picture("TimeBgImage", body, new Vector2(0f, 10f), new Vector2(460f, 110f), HudArt.Panel(460, 110, new Color(1f, 0.88f, 0.7f)));
         var caption = Label("TimeLastSaveText", body, new Vector2(0f, 35f), new Vector2(420f, 40f), 24);

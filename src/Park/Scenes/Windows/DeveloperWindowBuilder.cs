@@ -51,9 +51,11 @@ public static class DeveloperWindowBuilder
     // first ten animals walk a second after the page first shows, as its test scene did.
     private static void BuildTools(CheatModal window, Transform page)
     {
-        var walkers = TextButton<Button>("WalkersButton", page, new Vector2(-150f, 50f), ButtonSize, PlainFace, 22, out var count);
+        var walkers = FaceButton<Button>("WalkersButton", page, new Vector2(-150f, 50f), ButtonSize, PlainFace);
+        Label("Caption", walkers.Transform, new Vector2(-40f, 3f), new Vector2(170f, 50f), 22).Value = "Walkers";
         var num = walkers.GameObject.AddComponent<NumButton>();
-        num._text = count;
+        num._text = Label("Count", walkers.Transform, new Vector2(85f, 3f), new Vector2(70f, 50f), 24);
+        num._text.Value = num._count.ToString(System.Globalization.CultureInfo.InvariantCulture);
         walkers.OnClick.AddListener(num.OnClick);
 
         var island = TextButton<Button>("IslandButton", page, new Vector2(150f, 50f), ButtonSize, PlainFace, 22, out var grade);

@@ -64,7 +64,7 @@ public static class HelpWindowBuilder
         var row = RectTransform.Create("HelpListText");
         row.SizeDelta = new Vector2(RowWidth, 88f);
         var button = FaceButton<Button>("Button", row, Vector2.Zero, new Vector2(RowWidth - 20f, 80f), new Color(1f, 0.97f, 0.88f));
-        Picture("Icon", button.Transform, new Vector2((-RowWidth / 2f) + 50f, 3f), new Vector2(48f, 48f), HudArt.Icon("sparkle"));
+        Picture("Icon", button.Transform, new Vector2((-RowWidth / 2f) + 50f, 3f), new Vector2(48f, 48f), HudArt.Icon("discover"));
         Label("Text", button.Transform, new Vector2(30f, 3f), new Vector2(RowWidth - 140f, 64f), 28, TextAnchor.MiddleLeft);
         return row.GameObject;
     }

@@ -24,31 +24,35 @@ public static class SettingWindowBuilder
 
     public static SettingModal Build(Transform modalRoot, Modal? nameEditor, out Button developerButton)
     {
-        var window = Window<SettingModal>(modalRoot, "SettingModal", new Vector2(640f, 1080f), out var shell, frameY: -20f);
+        // Developer mode adds a row at the bottom; without it the frame ends below the privacy buttons.
+        var developerMode = Player.Current.Settings.DeveloperMode;
+        var height = developerMode ? 1000f : 920f;
+        var top = height / 2f;
+        var window = Window<SettingModal>(modalRoot, "SettingModal", new Vector2(640f, height), out var shell, frameY: -30f);
         var frame = shell.Frame;
         window._titleText = shell.Title;
         window._nameEdit = nameEditor;
 
-        window._selectLangText = Heading("SelectLangText", frame, 425f);
-        BuildLanguages(window, frame, 355f);
+        window._selectLangText = Heading("SelectLangText", frame, top - 115f);
+        BuildLanguages(window, frame, top - 182f);
 
-        window._soundText = Heading("SoundText", frame, 275f);
-        var bgm = IconButton("BgmButton", frame, new Vector2(-150f, 200f), Wide, PlainFace, out window._bgmImage, out window._bgmText);
+        window._soundText = Heading("SoundText", frame, top - 260f);
+        var bgm = IconButton("BgmButton", frame, new Vector2(-150f, top - 334f), Wide, PlainFace, out window._bgmImage, out window._bgmText);
         bgm.OnClick.AddListener(window.OnClickBgm);
-        var se = IconButton("SeButton", frame, new Vector2(150f, 200f), Wide, PlainFace, out window._seImage, out window._seText);
+        var se = IconButton("SeButton", frame, new Vector2(150f, top - 334f), Wide, PlainFace, out window._seImage, out window._seText);
         se.OnClick.AddListener(window.OnClickSe);
         (window._soundSprite0, window._soundSprite1, window._soundSprite2, window._soundSprite3) = (SettingsArt.Speaker(0), SettingsArt.Speaker(1), SettingsArt.Speaker(2), SettingsArt.Speaker(3));
-        var quality = IconButton("QualityButton", frame, new Vector2(0f, 100f), new Vector2(360f, 84f), PlainFace, out window._qualityImage, out window._qualityText);
+        var quality = IconButton("QualityButton", frame, new Vector2(0f, top - 426f), new Vector2(360f, 84f), PlainFace, out window._qualityImage, out window._qualityText);
         quality.OnClick.AddListener(window.OnClickQuality);
 
-        window._otherText = Heading("OtherText", frame, 20f);
-        BuildName(window, frame, -50f);
-        Pair(frame, -145f, ("HelpButton", window.OnClickHelp), ("CloudSaveButton", window.OpenCloseSave), out window._helpText, out window._cloudsaveText);
-        Pair(frame, -240f, ("ReviewButton", window.Review), ("InquiryButton", window.OnClickInquiry), out window._reviewText, out window._inquiryText);
-        Pair(frame, -335f, ("PrivacyButton", window.OpenPP), ("StudioPrivacyButton", window.OnClickPrivacy), out window._privacyText, out window._studioPrivacyText);
+        window._otherText = Heading("OtherText", frame, top - 504f);
+        BuildName(window, frame, top - 566f);
+        Pair(frame, top - 650f, ("HelpButton", window.OnClickHelp), ("CloudSaveButton", window.OpenCloseSave), out window._helpText, out window._cloudsaveText);
+        Pair(frame, top - 740f, ("ReviewButton", window.Review), ("InquiryButton", window.OnClickInquiry), out window._reviewText, out window._inquiryText);
+        Pair(frame, top - 830f, ("PrivacyButton", window.OpenPP), ("StudioPrivacyButton", window.OnClickPrivacy), out window._privacyText, out window._studioPrivacyText);
 
-        developerButton = TextButton<Button>("DeveloperButton", frame, new Vector2(0f, -440f), new Vector2(300f, 72f), CancelFace, 24, out window._developerText);
-        developerButton.GameObject.SetActive(Player.Current.Settings.DeveloperMode);
+        developerButton = TextButton<Button>("DeveloperButton", frame, new Vector2(0f, top - 920f), new Vector2(300f, 72f), CancelFace, 24, out window._developerText);
+        developerButton.GameObject.SetActive(developerMode);
         return window;
     }
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Park.Art.Animals;
 using Park.Scripts.DataBank;
 
 namespace Park.Scripts.DevTools;
@@ -24,15 +24,12 @@ public static class AnimalPhotoStage
             stage.Transform.Rotation = camera.Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         }
 
-        foreach (var name in Config.ANIMAL_MODEL_NAME)
+        // The bare models: the park's walking templates would set off along the paths.
+        for (var species = 0; species < Config.ANIMAL_MODEL_NAME.Count; species++)
         {
-            if (Resources.Load<GameObject>("Animals/" + name) is not { } template)
-            {
-                continue;
-            }
-
-            var model = EngineObject.Instantiate(template, stage.Transform);
-            model.Name = name;
+            var model = AnimalModels.Build(species);
+            model.Name = Config.ANIMAL_MODEL_NAME[species];
+            model.Transform.SetParent(stage.Transform, false);
             model.SetActive(false);
         }
 

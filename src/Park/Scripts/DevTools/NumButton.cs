@@ -1,8 +1,8 @@
 using System.Globalization;
 using Engine.Core;
 using Engine.UI.Graphics;
-using Park.Scripts.Animals;
 using Park.Scripts.ParkController;
+using Park.Scripts.Animals;
 
 namespace Park.Scripts.DevTools;
 

@@ -52,7 +52,7 @@ public sealed partial class CloudSaveModal
             using var document = JsonDocument.Parse(bytes);
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object
-                || !root.TryGetProperty("demoInt", out var time) || !time.TryGetInt32(out var demoInt)
+                || !root.TryGetProperty("demoInt", out var time) || time.ValueKind != JsonValueKind.Number || !time.TryGetInt32(out var demoInt)
                 || !root.TryGetProperty("largeData", out var array) || array.ValueKind != JsonValueKind.Array)
             {
                 return null;
@@ -99,8 +99,7 @@ public sealed partial class CloudSaveModal
         public static DemoSavedGameData? OfSaveFile(int time)
         {
             DataManager.Instance.Save();
-            var file = CloudRestore.SaveFile;
-            return File.Exists(file) ? new DemoSavedGameData(time, File.ReadAllBytes(file)) : null;
+            return CloudRestore.ReadSaveFile() is { } file ? new DemoSavedGameData(time, file) : null;
         }
     }
 }

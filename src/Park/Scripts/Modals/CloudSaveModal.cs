@@ -182,7 +182,16 @@ public sealed partial class CloudSaveModal : Modal
 
     private Sprite? Sprite(string name) => _atlas?.GetSprite(name);
 
-    // The clock warning is one window of the scene, wherever its builder put it.
+    // The clock warning is one window of the scene, wherever its builder put it; a scene without it
+    // still tells the player why nothing opened.
     private void Warn(DeviceTimeCheckerResult res)
-        => (_warningModal ??= FindObjectOfType<DeviceTimeWarningModal>(includeInactive: true))?.Open(res);
+    {
+        if ((_warningModal ??= FindObjectOfType<DeviceTimeWarningModal>(includeInactive: true)) is { } warning)
+        {
+            warning.Open(res);
+            return;
+        }
+
+        ToastText(res == DeviceTimeCheckerResult.UNKNOWN ? "network_warning" : "device_time_warning");
+    }
 }

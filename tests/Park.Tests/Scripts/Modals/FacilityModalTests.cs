@@ -212,7 +212,7 @@ public sealed class FacilityModalTests
         w.Facility.Open(false);
         w.Frames(1);
         var coins = w.Data.Coin;
-        w.Facility._innerValue._closeButton!.CloseOnClick();
+        Assert.True(w.Driver.Click(ParkWindows.FacilityPath + "/CloseButton"));
         Assert.True(w.Facility.IsClosing);
         w.Driver.PointerDown(UiTestDriver.CentreOf(ParkWindows.ListPath + "FacilityDetail0/LvupButton"));
         w.Driver.PointerUp();

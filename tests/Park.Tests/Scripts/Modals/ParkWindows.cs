@@ -24,7 +24,11 @@ internal sealed class ParkWindows : IDisposable
         _park = new MainSceneFixture(prepare, tutorialDone);
         ParkLinks.PlaySe = (name, _) => Sounds.Add(name);
         Driver = new UiTestDriver(_park.Player, TestPlayer.Frame);
+
+        // The park starts under its cover, which would take every press until it has faded out; the
+        // windows are tested without waiting for the fade.
         _park.Frames(2);
+        _park.Game._splashPanel.SetActive(false);
     }
 
     public MainSceneFixture Park => _park;

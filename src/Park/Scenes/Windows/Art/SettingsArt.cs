@@ -33,16 +33,18 @@ public static class SettingsArt
     /// <summary>The speaker of a volume step: no waves and a cross at 0, one to three waves above.</summary>
     public static Sprite Speaker(int step) => Icon("speaker_" + step, c =>
     {
-        c.Fill(Union(Rect(-0.55f, 0, 0.2f, 0.25f), Polygon(-0.4f, 0.25f, 0f, 0.6f, 0f, -0.6f, -0.4f, -0.25f)), Vertical(new Color(1f, 0.9f, 0.6f), new Color(0.96f, 0.62f, 0.08f)));
+        // Polygons list their corners counter-clockwise.
+        c.Fill(Union(RoundRect(-0.62f, 0f, 0.2f, 0.28f, 0.06f), Polygon(-0.45f, -0.28f, -0.02f, -0.7f, -0.02f, 0.7f, -0.45f, 0.28f)),
+            Vertical(new Color(1f, 0.9f, 0.6f), new Color(0.96f, 0.62f, 0.08f)));
         if (step == 0)
         {
-            c.Fill(Union(Line(0.25f, -0.3f, 0.75f, 0.3f, 0.08f), Line(0.25f, 0.3f, 0.75f, -0.3f, 0.08f)), Muted);
+            c.Fill(Union(Line(0.3f, -0.32f, 0.85f, 0.32f, 0.1f), Line(0.3f, 0.32f, 0.85f, -0.32f, 0.1f)), Muted);
         }
 
         for (var w = 1; w <= step; w++)
         {
-            var r = 0.15f + (0.25f * w);
-            c.Fill(Ring(0f, 0f, r, r - 0.1f).And((x, y) => x > Math.Abs(y) * 0.9f), Wave);
+            var r = 0.12f + (0.28f * w);
+            c.Fill(Ring(-0.02f, 0f, r, r - 0.12f).And((x, y) => x + 0.02f > MathF.Abs(y) * 0.8f), Wave);
         }
 
         return c.Outline(Ink, 2f);
@@ -54,7 +56,7 @@ public static class SettingsArt
         .Fill(Ellipse(-0.1f, 0.35f, 0.16f, 0.08f), Shine)
         .Fill(up
             ? Union(Polygon(0.05f, 0.25f, -0.22f, -0.05f, 0.32f, -0.05f), Rect(0.05f, -0.3f, 0.1f, 0.25f))
-            : Union(Polygon(0.05f, -0.5f, -0.22f, -0.2f, 0.32f, -0.2f), Rect(0.05f, 0.05f, 0.1f, 0.25f)), Wave)
+            : Union(Polygon(0.05f, -0.5f, 0.32f, -0.2f, -0.22f, -0.2f), Rect(0.05f, 0.05f, 0.1f, 0.25f)), Wave)
         .Outline(Ink, 2f));
 
     /// <summary>The quality badge: a bright gem for high quality, a plain one for standard.</summary>

@@ -30,10 +30,12 @@ public static class CloudRestore
     /// <summary>The save file a cloud copy is made of and restored to.</summary>
     public static string SaveFile => DataBank.Open().SaveFilePath("data");
 
+    /// <summary>The save file as stored on disk; null when there is none yet.</summary>
+    public static byte[]? ReadSaveFile() => File.Exists(SaveFile) ? DataBank.ReadFileBytes(SaveFile) : null;
+
     public static CloudRestoreResult Replace(byte[] fileBytes)
     {
-        var problem = "it is empty";
-        var result = fileBytes.Length == 0 ? CloudRestoreResult.Damaged : DataManager.CheckSaveFile(fileBytes, out problem);
+        var result = DataManager.CheckSaveFile(fileBytes, out var problem);
         if (result != CloudRestoreResult.Restored)
         {
             Log.Warning($"The cloud copy was not restored: {problem}.");
@@ -45,13 +47,13 @@ public static class CloudRestore
         {
             if (File.Exists(file))
             {
-                AtomicFile.WriteAllBytes(file + KeptSuffix, File.ReadAllBytes(file));
+                AtomicFile.WriteAllBytes(file + KeptSuffix, DataBank.ReadFileBytes(file));
             }
 
             AtomicFile.WriteAllBytes(file, fileBytes, keepBackup: true);
             return CloudRestoreResult.Restored;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             Log.Error($"The cloud copy could not replace the save file: {e.Message}");
             return CloudRestoreResult.NotWritten;

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Park.Scripts.DataBank;
@@ -12,41 +11,22 @@ public sealed partial class DataManager
         .Select(static p => p.Name).ToHashSet(StringComparer.Ordinal);
 
     /// <summary>
-    /// Reads the bytes of a save file that came from elsewhere as a load would: decrypted,
-    /// decompressed, parsed and put through the load's checks. A save holding values this build does
-    /// not know was written by a newer one, and taking it would drop them, so it is refused as well.
+    /// Reads the bytes of a save file that came from elsewhere through the gate a load reads the save
+    /// file through. A save holding values this build does not know was written by a newer one, and
+    /// taking it would drop them, so it is refused as well.
     /// </summary>
     public static CloudRestoreResult CheckSaveFile(byte[] fileBytes, out string problem)
     {
-        problem = string.Empty;
-        try
+        var reading = SaveFileReading<DataManager>.OfBytes(fileBytes, static d => d.CheckSaved());
+        if (reading.State != SaveFileState.Read)
         {
-            var json = Compressor.Decompress(Cryptor.Decrypt(fileBytes));
-            var unknown = UnknownKeys(json);
-            if (unknown.Count > 0)
-            {
-                problem = "it holds values this build does not know: " + string.Join(", ", unknown.Take(5));
-                return CloudRestoreResult.NewerBuild;
-            }
-
-            SaveJson.FromUtf8<DataManager>(json).CheckSaved();
-            return CloudRestoreResult.Restored;
-        }
-        catch (Exception e) when (e is CryptographicException or InvalidDataException or JsonException or FormatException)
-        {
-            problem = e.Message;
+            problem = reading.Problem ?? "it is no save file";
             return CloudRestoreResult.Damaged;
         }
-    }
 
-    private static List<string> UnknownKeys(byte[] json)
-    {
-        using var document = JsonDocument.Parse(json);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
-        {
-            throw new JsonException("The save is not a JSON object.");
-        }
-
-        return document.RootElement.EnumerateObject().Select(static p => p.Name).Where(static name => !SavedKeys.Contains(name)).ToList();
+        using var document = JsonDocument.Parse(DataBank.Unpack(fileBytes));
+        var unknown = document.RootElement.EnumerateObject().Select(static p => p.Name).Where(static name => !SavedKeys.Contains(name)).Take(5).ToList();
+        problem = unknown.Count > 0 ? "it holds values this build does not know: " + string.Join(", ", unknown) : string.Empty;
+        return unknown.Count > 0 ? CloudRestoreResult.NewerBuild : CloudRestoreResult.Restored;
     }
 }
