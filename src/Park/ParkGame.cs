@@ -8,6 +8,7 @@ using Park.Art;
 using Park.Art.Effects;
 using Park.Art.Sounds;
 using Park.Scenes;
+using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
 
 namespace Park;
@@ -36,6 +37,7 @@ public static class ParkGame
     {
         SoundResources.Register(resources);
         ParkResources.Register(resources);
+        AnimalTemplates.Register(resources);
         EffectResources.Register(resources);
         resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
     }
