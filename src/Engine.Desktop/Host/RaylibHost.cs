@@ -93,6 +93,7 @@ public sealed class RaylibHost
             drawer.Attach(player);
             player.TargetFrameRate = _options.TargetFps;
             ScreenState.Of(player).SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Engine.Rendering.ScreenCapture.Of(player).Reader = new Capture.WindowScreenReader();
             boot(player);
             return Loop(player, drawer, audio, runner, signals);
         }

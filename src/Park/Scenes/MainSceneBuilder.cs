@@ -17,6 +17,7 @@ using Park.Scripts.Lib;
 using Park.Scenes.Windows;
 using Park.Scripts.ParkController;
 using Park.Scripts.StandIns;
+using Park.Scripts.Studio;
 using Park.Scripts.UI.Hud;
 using Park.Scripts.Tutorial;
 using Park.Scripts.UI.Windows;
@@ -73,6 +74,8 @@ public static class MainSceneBuilder
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
         HudBuilder.BuildScreenShotPanel(hud, screenShotPanel);
+        screenShotPanel.AddComponent<BannerRoom>();
+        ScreenShotParts.Wire(hud, canvas);
         hud._uiCanvas!.AddComponent<BannerRoom>();
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
@@ -81,6 +84,10 @@ public static class MainSceneBuilder
         var rewards = RewardWindows.Build(modalRoot.Transform, hud, warningButton);
         var options = OptionWindows.Build(modalRoot.Transform, hud, splash);
         options.CloudSave._warningModal = rewards.Warning;
+        hud._ssModal = options.Share.GameObject;
+        hud._ssRaw = options.Share._raw;
+        StudioWindowBuilder.Build(modalRoot.Transform);
+        new GameObject("VelmoraAdManager").AddComponent<VelmoraAdManager>();
         new GameObject("TutorialManager").AddComponent<TutorialManager>();
         var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
         targets._path = world.FreeTargetGroups.ToList();

@@ -56,7 +56,7 @@ public static class PromptWindowBuilder
         window._raw.RaycastTarget = false;
         window._shareButton = FaceButton<Button>("ShareButton", shell.Frame, new Vector2(0f, -390f), new Vector2(260f, 100f), PlainFace);
         window._shareButton.OnClick.AddListener(window.Share);
-        Picture("Icon", window._shareButton.Transform, new Vector2(0f, 3f), new Vector2(70f, 70f), HudArt.Icon("screenshot"));
+        Picture("Icon", window._shareButton.Transform, new Vector2(0f, 3f), new Vector2(70f, 70f), HudArt.Icon("share"));
         window._androidImage = HudArt.Face(260, 100, PlainFace);
         window._loading = loading;
         return window;

@@ -1,14 +1,17 @@
 using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Park.Scripts.DataBank;
+using Park.Scripts.ParkController;
 using Park.Scripts.UI;
+using Park.Scripts.UI.Hud;
 using Park.Scripts.UI.Windows;
 
 namespace Park.Scripts.Modals;
 
 /// <summary>
-/// Shows the screenshot just taken and shares it; off a phone there is no share sheet, so a share
-/// is counted and the window closes. The park camera stays still while the window is up.
+/// Shows the screenshot just taken and shares it: through the share sheet on a phone; on the
+/// desktop, which has none, the picture is kept in the data folder and the player told where. The
+/// park camera stays still while the window is up.
 /// </summary>
 public sealed class ShareModal : Modal
 {
@@ -26,6 +29,7 @@ public sealed class ShareModal : Modal
         var data = DataManager.Instance;
         data.TotalShareNum++;
         data.AddDailyMissionValue(ShareMission, 1);
+        ScreenShotShare.Share(GameManager.Instance!.GetString("hash_tag"), Config.APP_URL, UIManager.GetScreenShotName());
         Close(false);
     }
 

@@ -221,5 +221,8 @@ public static partial class TextKeys
         "save_notice_title",
         new("save_unreadable_notice", Folder),
         new("save_left_in_place_notice", Folder),
+        // Screenshots
+        new("share_saved", FilePath),
+        "screenshot_failed",
     };
 }
