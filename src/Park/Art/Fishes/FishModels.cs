@@ -66,21 +66,22 @@ public static class FishModels
         return new MotionState(SwimState, ProceduralMotion.Flap, ["Tail"], 25f, 3f);
     }
 
-    // A broad, flat ray beating its wings slowly, with a thin whip of a tail.
+    // A broad, flat, dark ray with swept-back wings that beat slowly, and a thin whip of a tail.
     private static MotionState Ray(ModelBuilder b, Palette p)
     {
-        var top = Palette.Rgb(70, 85, 120);
-        Skin(b, "Body", PrimitiveMesh.Sphere(0.6f), p[top], new Vector3(0f, -0.05f, 0f), null, default, new Vector3(1.3f, 0.35f, 1.6f));
-        Skin(b, "Belly", PrimitiveMesh.Sphere(0.6f), p[Belly], new Vector3(0f, -0.12f, 0f), null, default, new Vector3(1.2f, 0.25f, 1.5f));
+        var top = Palette.Rgb(38, 48, 82);
+        Skin(b, "Body", PrimitiveMesh.Sphere(0.6f), p[top], new Vector3(0f, -0.05f, 0f), null, default, new Vector3(1.1f, 0.35f, 1.5f));
+        Skin(b, "Belly", PrimitiveMesh.Sphere(0.6f), p[Belly], new Vector3(0f, -0.14f, 0f), null, default, new Vector3(1f, 0.25f, 1.4f));
         for (var side = -1; side <= 1; side += 2)
         {
             var joint = side < 0 ? "WingL" : "WingR";
-            b.Group(joint, new Vector3(side * 0.55f, -0.05f, 0f));
-            Skin(b, joint + " Blade", PrimitiveMesh.Sphere(0.6f), p[top], new Vector3(side * 0.6f, 0f, -0.1f), joint, new Vector3(0f, side * -15f, 0f), new Vector3(1.2f, 0.15f, 0.8f));
+            b.Group(joint, new Vector3(side * 0.45f, -0.05f, 0.1f));
+            Skin(b, joint + " Blade", PrimitiveMesh.Sphere(0.6f), p[top], new Vector3(side * 0.75f, 0f, -0.25f), joint, new Vector3(0f, side * -28f, 0f), new Vector3(1.5f, 0.12f, 0.6f));
+            Skin(b, joint + " Horn", PrimitiveMesh.Sphere(0.12f), p[top], new Vector3(side * 0.2f, 0f, 0.85f), null, default, new Vector3(0.8f, 0.6f, 2f));
         }
 
-        Skin(b, "Tail", PrimitiveMesh.Cylinder(0.03f, 1.4f), p[top], new Vector3(0f, -0.05f, -1.55f), null, new Vector3(90f, 0f, 0f));
-        Eyes(b, p, 0.3f, 0.08f, 0.75f, 0.06f);
+        Skin(b, "Tail", PrimitiveMesh.Cylinder(0.03f, 1.4f), p[top], new Vector3(0f, -0.05f, -1.5f), null, new Vector3(90f, 0f, 0f));
+        Eyes(b, p, 0.3f, 0.08f, 0.7f, 0.06f);
         return new MotionState(SwimState, ProceduralMotion.Flap, ["WingL", "WingR"], 22f, 0.9f);
     }
 
@@ -101,22 +102,27 @@ public static class FishModels
         return new MotionState(SwimState, ProceduralMotion.Flap, ["Tail"], 18f, 1.6f);
     }
 
-    // A great blue whale, back and flukes at the waterline, the flukes beating up and down.
+    // A great blue whale with its back, flukes and spout above the waterline; the flukes beat up and down.
     private static MotionState WhaleBody(ModelBuilder b, Palette p)
     {
-        var blue = Palette.Rgb(55, 85, 140);
-        Skin(b, "Body", PrimitiveMesh.Sphere(1f), p[blue], new Vector3(0f, -0.8f, 0f), null, default, new Vector3(1.7f, 1.5f, 4.6f));
-        Skin(b, "Belly", PrimitiveMesh.Sphere(1f), p[Belly], new Vector3(0f, -1.1f, 0.4f), null, default, new Vector3(1.5f, 1.1f, 3.8f));
-        Skin(b, "Hump", PrimitiveMesh.Cone(0.3f, 0.35f), p[blue], new Vector3(0f, -0.05f, -1.2f), null, default, new Vector3(0.5f, 1f, 1f));
-        b.Group("Tail", new Vector3(0f, -0.7f, -2.1f));
-        Skin(b, "Stock", PrimitiveMesh.Sphere(0.5f), p[blue], new Vector3(0f, 0f, -0.6f), "Tail", default, new Vector3(0.8f, 0.7f, 1.8f));
-        Skin(b, "Flukes", PrimitiveMesh.Sphere(0.5f), p[blue], new Vector3(0f, 0f, -1.35f), "Tail", default, new Vector3(3.4f, 0.2f, 0.9f));
+        var blue = Palette.Rgb(42, 72, 128);
+        var spray = Palette.Rgb(235, 248, 255);
+        Skin(b, "Body", PrimitiveMesh.Sphere(1f), p[blue], new Vector3(0f, -0.75f, 0f), null, default, new Vector3(1.4f, 1.2f, 3.4f));
+        Skin(b, "Belly", PrimitiveMesh.Sphere(1f), p[Belly], new Vector3(0f, -1f, 0.4f), null, default, new Vector3(1.25f, 0.9f, 2.8f));
+        Skin(b, "Hump", PrimitiveMesh.Cone(0.3f, 0.35f), p[blue], new Vector3(0f, 0.35f, -1.3f), null, default, new Vector3(0.5f, 1f, 1f));
+        b.Group("Tail", new Vector3(0f, -0.35f, -3f));
+        Skin(b, "Stock", PrimitiveMesh.Sphere(0.5f), p[blue], new Vector3(0f, 0.1f, -0.4f), "Tail", default, new Vector3(0.7f, 0.6f, 1.6f));
+        Skin(b, "Flukes", PrimitiveMesh.Sphere(0.5f), p[blue], new Vector3(0f, 0.3f, -1.1f), "Tail", default, new Vector3(3.2f, 0.2f, 1f));
         for (var side = -1; side <= 1; side += 2)
         {
-            Skin(b, side < 0 ? "Flipper L" : "Flipper R", PrimitiveMesh.Sphere(0.5f), p[blue], new Vector3(side * 1.5f, -1.2f, 1.6f), null, new Vector3(0f, side * 30f, side * -25f), new Vector3(1.6f, 0.15f, 0.6f));
+            Skin(b, side < 0 ? "Flipper L" : "Flipper R", PrimitiveMesh.Sphere(0.5f), p[blue], new Vector3(side * 1.3f, -0.6f, 1.2f), null, new Vector3(0f, side * 30f, side * -25f), new Vector3(1.6f, 0.15f, 0.6f));
         }
 
-        Eyes(b, p, 0.75f, -0.95f, 3.6f, 0.1f);
+        // A spout of spray over the blowhole.
+        Skin(b, "Spout", PrimitiveMesh.Sphere(0.3f), p[spray], new Vector3(0f, 0.9f, 1.9f), null, default, new Vector3(0.8f, 1.2f, 0.8f));
+        Skin(b, "Spray L", PrimitiveMesh.Sphere(0.25f), p[spray], new Vector3(-0.3f, 1.35f, 1.9f), null);
+        Skin(b, "Spray R", PrimitiveMesh.Sphere(0.25f), p[spray], new Vector3(0.3f, 1.35f, 1.9f), null);
+        Eyes(b, p, 0.75f, -0.85f, 2.8f, 0.1f);
         return new MotionState(SwimState, ProceduralMotion.Walk, ["Tail"], 12f, 0.6f);
     }
 

@@ -48,13 +48,15 @@ public static partial class HudBuilder
         var tint = panel.GameObject.AddComponent<Image>();
         tint.Color = FeverTint;
         tint.RaycastTarget = true; // while the fever runs only the tap button above the overlay takes presses
-        var banner = Box("FeverBanner", panel, Top, new Vector2(0, 440), new Vector2(500, 70), null);
-        Picture(banner, HudArt.Panel(500, 70, FeverBanner));
-        fever._feverText = Label("FeverText", banner, Centre, Vector2.Zero, new Vector2(480, 60), 30);
+        // One banner under the header with the line and the count, so that in a wide window, whose
+        // HUD rows reach high, it stays above the quick level-up card.
+        var banner = Box("FeverBanner", panel, Top, new Vector2(0, 418), new Vector2(500, 124), null);
+        Picture(banner, HudArt.Panel(500, 124, FeverBanner));
+        fever._feverText = Label("FeverText", banner, Centre, new Vector2(0, 30), new Vector2(480, 50), 30);
         FitWidth(fever._feverText);
-        var count = Box("TapNumBack", panel, Top, new Vector2(0, 355), new Vector2(220, 84), null);
-        Picture(count, HudArt.Panel(220, 84, DarkBack));
-        fever._tapNumText = Label("TapNumText", count, Centre, Vector2.Zero, new Vector2(210, 80), 60);
+        var count = Box("TapNumBack", banner, Centre, new Vector2(0, -26), new Vector2(200, 62), null);
+        Picture(count, HudArt.Panel(200, 62, DarkBack));
+        fever._tapNumText = Label("TapNumText", count, Centre, Vector2.Zero, new Vector2(196, 60), 50);
         fever._tapNumText.Color = CountInk;
         panel.GameObject.SetActive(false);
         fever._feverPanel = panel.GameObject;
