@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.UI.Testing;
 using Engine.UI.Widgets;
 using Park.Scripts.DataBank;
+using Park.Scripts.Modals;
 using Park.Scripts.Tap;
 using Park.Scripts.UI.Behaviours;
 using static Park.Tests.Scripts.Modals.RewardGame;
@@ -37,6 +38,12 @@ public sealed class QuickLevelTests
         Assert.Equal("+" + AppUtil.CoinFormatNumberK(gain) + "/" + Text("sec"), Quick._numText!.Value);
         Assert.Equal(Text("see_more"), Quick._seeMoreText!.Value);
         Assert.True(LvupButton.Interactable);
+
+        // The card outside its button is the way to the whole list, like the farm button under it.
+        game.Game.Ui.ClickAt(UiTestDriver.CentreOf("Canvas/UICanvas/BaseFarmButton/QuickLevel/FacilityImage"));
+        game.Seconds(0.5f);
+        Assert.True(IsOpen<FacilityModal>());
+        Assert.Equal(1, Data.GetFacilityLv(1));
     }
 
     // Held, the button levels at the press, then after 0.5, 0.5, 0.4, 0.3 and 0.2 s, then every
