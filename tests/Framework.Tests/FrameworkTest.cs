@@ -46,13 +46,23 @@ public abstract class FrameworkTest : IDisposable
         Player = NewPlayer();
     }
 
-    protected Player NewPlayer(bool shippedAssets = false)
+    /// <summary>Ends the run without the quit (as a killed program would) and starts a new one with these settings.</summary>
+    protected void ReplacePlayer(Func<Settings, Settings> configure)
+    {
+        Player.Dispose();
+        GameEventMgr.Instance.Dispose();
+        Player = NewPlayer(configure: configure);
+    }
+
+    protected Player NewPlayer(bool shippedAssets = false, Func<Settings, Settings>? configure = null)
     {
         var settings = new Settings().With("dataFolder", DataFolder);
         if (!shippedAssets)
         {
             settings = settings.With("assetsFolder", AssetsFolder);
         }
+
+        settings = configure?.Invoke(settings) ?? settings;
 
         var player = new Player(new PlayerOptions
         {

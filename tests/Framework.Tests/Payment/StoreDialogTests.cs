@@ -1,0 +1,141 @@
+using com.norlix.stelvane;
+using com.norlix.stelvane.Desktop;
+using Engine;
+using Engine.UI;
+
+namespace Framework.Tests.Payment;
+
+/// <summary>The test store dialog, behind the desktop plug-in (the default store) and behind the stand-alone stub.</summary>
+public sealed class StoreDialogTests : PaymentTest
+{
+    // The plug-in's dialog stands on its own; the stub's is a child of the stub's object.
+    private const string StubDialog = StelvanPaymentAndroidMgr.ObjectName + "/" + StoreDialog;
+
+    private string _dialog = StoreDialog;
+
+    private string Ok => _dialog + "/DialogPanel/ButtonOK";
+
+    private string Cancel => _dialog + "/DialogPanel/ButtonCancel";
+
+    private bool Shown => GameObject.Find(_dialog) is not null;
+
+    private string DialogMessage => GameObject.Find(_dialog)!.GetComponent<FakeStoreDialog>()!.Message;
+
+    private void OpenDialogFor(string productId)
+    {
+        Buy(productId);
+        Seconds(0.25f);
+        Assert.True(Shown);
+    }
+
+    private void UseShippedPrices()
+        => File.Copy(Path.Combine(AppContext.BaseDirectory, "assets", DesktopPaymentPlugin.PriceFile), Path.Combine(AssetsFolder, DesktopPaymentPlugin.PriceFile));
+
+    [Fact]
+    public void The_plugin_asks_in_the_dialog_and_OK_answers_the_success_code_with_the_order_kept_in_its_book()
+    {
+        UseShippedPrices();
+        StartService();
+        OpenDialogFor("item_1");
+        Assert.Equal("Buy item_1 ?", DialogMessage);
+
+        Assert.True(Ui.Click(Ok));
+        Frames(2);
+
+        var result = Assert.Single(Successes).Split(',');
+        Assert.Equal(["item_1", "9000"], result[..2]);
+        Assert.False(Shown);
+        Assert.False(OverlayShown);
+        var record = Payment.FindRawPurchaseDetailInfoByCpOrderNo(result[2])!;
+        Assert.Equal(("item_1", "desktop", "49.99", "USD"), (record.ProductId, record.ChannelId, record.ChannelRawPrice, record.ChannelRawCurrency));
+        Assert.True(File.Exists(Path.Combine(DataFolder, DesktopStoreOrders.FileName)));
+    }
+
+    [Fact]
+    public void Cancel_answers_the_cancel_code_and_an_unanswered_dialog_cancels_itself_before_the_bridge_gives_up()
+    {
+        StartService();
+        OpenDialogFor("item_1");
+        Assert.True(Ui.Click(Cancel));
+        Frames(2);
+        Assert.StartsWith("item_1,6001,", Assert.Single(Failures), StringComparison.Ordinal);
+        Assert.Null(Payment.FindRawPurchaseDetailInfoByCpOrderNo(Failures[0].Split(',')[2])!.ProductId);
+
+        OpenDialogFor("item_2");
+        Seconds(DesktopPaymentPlugin.DialogExpirySeconds + 0.5f);
+        Assert.StartsWith("item_2,6001,", Failures[^1], StringComparison.Ordinal);
+        Assert.False(Shown);
+        Assert.False(StelvanPaymentAndroidMgr.Instance.IsPurchasing);
+    }
+
+    [Fact]
+    public void The_plugin_prices_from_the_assets_folder_and_reports_requests_before_results()
+    {
+        UseShippedPrices();
+        StelvaneTrackerMgr.Instance.GetPlugin().RegisterAddon<RecordingTracker>();
+        StartService();
+        Frames(1);
+        Assert.Equal("49.99", StelvanPaymentMgr.GetLocalPrice("item_1").Price);
+
+        OpenDialogFor("item_1");
+        Ui.Click(Ok);
+        Frames(2);
+
+        Assert.Equal(2, RecordingTracker.Records.Count);
+        Assert.StartsWith("request DT", RecordingTracker.Records[0], StringComparison.Ordinal);
+        Assert.EndsWith("item_1 49.99 USD desktop", RecordingTracker.Records[1], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_order_book_that_cannot_be_read_is_moved_aside_and_a_new_one_is_started()
+    {
+        var book = Path.Combine(DataFolder, DesktopStoreOrders.FileName);
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(book, "{\"orders\":[{\"ProductId\":");
+        StartService();
+
+        OpenDialogFor("item_1");
+        Ui.Click(Ok);
+        Frames(2);
+
+        var aside = Assert.Single(Directory.GetFiles(DataFolder, DesktopStoreOrders.FileName + ".unreadable-*"));
+        Assert.Equal("{\"orders\":[{\"ProductId\":", File.ReadAllText(aside));
+        Assert.Contains(Lines, l => l.Level == LogLevel.Error && l.Message.Contains(Path.GetFileName(aside), StringComparison.Ordinal));
+        Assert.Single(Successes);
+        Assert.Contains("item_1", File.ReadAllText(book), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_stub_answers_itself_and_asks_in_the_same_dialog()
+    {
+        UseStore("stub");
+        _dialog = StubDialog;
+        StartService();
+        var prices = new List<string>();
+        Payment.GetPriceTable(prices.Add);
+        Assert.Equal(["{}"], prices);
+        Assert.Empty(StelvanPaymentMgr.PriceDict);
+
+        OpenDialogFor("item_1");
+        Assert.Equal("Buy item_1 ?", DialogMessage);
+
+        // Two presses before the dialog is gone still buy once.
+        var ok = GameObject.Find(Ok)!.GetComponent<Button>()!;
+        ok.OnClick.Invoke();
+        ok.OnClick.Invoke();
+        Frames(1);
+        Assert.Equal([""], Successes);
+        Assert.False(Shown);
+        Assert.False(OverlayShown);
+
+        OpenDialogFor("item_2");
+        Ui.Click(Cancel);
+        Frames(1);
+        Assert.Equal([""], Failures);
+
+        GameChannelFacade.BuyItem("item_9", true, OnSuccess, OnFail);
+        Seconds(0.25f);
+        Assert.False(Shown);
+        Assert.Equal("product not found", Failures[^1]);
+    }
+}
