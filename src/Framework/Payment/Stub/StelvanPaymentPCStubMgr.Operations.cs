@@ -20,18 +20,6 @@ public sealed partial class StelvanPaymentPCStubMgr
 
     public void Login(ILoginCallback? pLoginCallback) => pLoginCallback?.OnLoginComplete(string.Empty);
 
-    public void AddProducts(GameStoreProduct product)
-    {
-        var registry = GetProductDictionary();
-        if (registry.ContainsKey(product.ProductID))
-        {
-            return;
-        }
-
-        Log.Info("[StelvanPaymentPCStubMgr]add product " + product.ProductID);
-        registry.Add(product.ProductID, product);
-    }
-
     public void SetEnvironment()
     {
     }
@@ -64,8 +52,6 @@ public sealed partial class StelvanPaymentPCStubMgr
         => Log.Info(string.Format(CultureInfo.InvariantCulture, "Sandbox enabled :{0}", value));
 
     public RawPurchaseDetailInfo? FindRawPurchaseDetailInfoByCpOrderNo(string cpOrderNo) => null;
-
-    public Dictionary<string, GameStoreProduct> GetProductDictionary() => StelvanPaymentMgr.Instance.ProductDictionary;
 
     public void ShowSystemAlert(string title, string desc) => Log.Info(title + ":" + desc);
 
