@@ -1,3 +1,4 @@
+using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
 using Engine;
 using Park.Art;
@@ -24,6 +25,7 @@ public static class ParkGame
         SoundResources.Register(resources);
         ParkResources.Register(resources);
         EffectResources.Register(resources);
+        PaymentResources.Register(resources);
     }
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>
