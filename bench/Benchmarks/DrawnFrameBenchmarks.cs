@@ -1,9 +1,14 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Engine;
-using Engine.Desktop;
+using Engine.Configuration;
+using Engine.Core;
+using Engine.Desktop.Drawing;
+using Engine.InputSystem;
 using Engine.Rendering;
-using Engine.UI;
+using Engine.Runtime;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
 using Raylib_cs;
 
 namespace Benchmarks;
@@ -44,7 +49,7 @@ public class DrawnFrameBenchmarks
         {
             var r = new GameObject("model" + i).AddComponent<MeshRenderer>();
             r.Mesh = kinds[i % kinds.Length];
-            r.SharedMaterial = new Engine.Rendering.Material(shader, new Engine.Color((i % 7) / 7f, 0.6f, 0.4f));
+            r.SharedMaterial = new Engine.Rendering.Material(shader, new Engine.Core.Color((i % 7) / 7f, 0.6f, 0.4f));
             r.Transform.Position = new Vector3((i % 20) - 10, 0, (i / 20) - 5) * 1.6f;
         }
 
@@ -55,7 +60,7 @@ public class DrawnFrameBenchmarks
             rt.AnchorMin = rt.AnchorMax = new Vector2(0.5f, 0.5f);
             rt.SizeDelta = new Vector2(60, 60);
             rt.AnchoredPosition = new Vector2(((i % 10) - 5) * 70, ((i / 10) - 5) * 70);
-            rt.GameObject.AddComponent<Engine.UI.Image>().Color = new Engine.Color(1, 1, 1, 0.5f);
+            rt.GameObject.AddComponent<Engine.UI.Graphics.Image>().Color = new Engine.Core.Color(1, 1, 1, 0.5f);
         }
 
         for (var i = 0; i < 50; i++)

@@ -1,6 +1,9 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Engine;
+using Engine.Configuration;
+using Engine.Core;
+using Engine.Platform;
+using Engine.Runtime;
 using Engine.Tweening;
 
 namespace Benchmarks;

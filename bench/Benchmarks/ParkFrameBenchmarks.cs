@@ -1,8 +1,14 @@
 using BenchmarkDotNet.Attributes;
-using Engine;
+using Engine.Configuration;
+using Engine.Core;
+using Engine.Platform;
 using Engine.Rendering;
-using Park;
+using Engine.Runtime;
 using Park.Art;
+using Park.Art.Animals;
+using Park.Art.Islands;
+using Park.Art.World;
+using Park.Scripts.DataBank;
 
 namespace Benchmarks;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Engine;
-using Park;
+using Engine.Configuration;
+using Engine.Platform;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 
 namespace Benchmarks;
 

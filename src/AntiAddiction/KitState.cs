@@ -1,5 +1,5 @@
 using com.norlix.svaddiction.utils;
-using Engine;
+using Engine.Runtime;
 
 namespace com.norlix.svaddiction;
 

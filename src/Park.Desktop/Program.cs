@@ -1,5 +1,6 @@
-using Engine;
-using Engine.Desktop;
+using Engine.Configuration;
+using Engine.Desktop.Host;
+using Engine.Runtime;
 
 namespace Park.Desktop;
 

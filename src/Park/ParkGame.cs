@@ -1,10 +1,13 @@
 using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
-using Engine;
+using Engine.Assets;
+using Engine.Configuration;
+using Engine.Runtime;
 using Park.Art;
 using Park.Art.Effects;
 using Park.Art.Sounds;
 using Park.Scenes;
+using Park.Scripts.DataBank;
 
 namespace Park;
 

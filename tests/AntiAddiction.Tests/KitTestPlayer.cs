@@ -1,5 +1,9 @@
 using System.Diagnostics;
-using Engine;
+using Engine.Configuration;
+using Engine.Diagnostics;
+using Engine.Net;
+using Engine.Platform;
+using Engine.Runtime;
 
 namespace AntiAddiction.Tests;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Configuration;
+using Engine.Net;
+using Engine.Platform;
+using Engine.Runtime;
 
 namespace Engine.Tests;
 

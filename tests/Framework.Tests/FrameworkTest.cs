@@ -1,6 +1,9 @@
 using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
-using Engine;
+using Engine.Configuration;
+using Engine.Diagnostics;
+using Engine.Platform;
+using Engine.Runtime;
 
 namespace Framework.Tests;
 

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
-using Engine;
+using Engine.Runtime;
 using Park.Art.Sounds;
+using Park.Scripts.UI.Hud;
 
 namespace Park.Tests;
 

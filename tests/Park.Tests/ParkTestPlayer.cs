@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Configuration;
+using Engine.Platform;
+using Engine.Runtime;
 
 namespace Park.Tests;
 

@@ -72,7 +72,7 @@ public sealed class LoginResponseData
     // 20:58 of the device's current day, so that about two minutes of the play window are left.
     private static long SimulatedServerTime()
     {
-        var clock = Engine.Player.Current.Clock;
+        var clock = Engine.Runtime.Player.Current.Clock;
         var local = TimeZoneInfo.ConvertTime(clock.UtcNow, clock.LocalZone).Date.AddHours(20).AddMinutes(58);
         return new DateTimeOffset(local, clock.LocalZone.GetUtcOffset(local)).ToUnixTimeSeconds();
     }

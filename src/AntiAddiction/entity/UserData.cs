@@ -50,7 +50,7 @@ public sealed class UserData
     {
         if (token is null)
         {
-            Engine.Log.Error("[AntiAddictionKit] A user record without a token cannot be written.");
+            Engine.Diagnostics.Log.Error("[AntiAddictionKit] A user record without a token cannot be written.");
             return null;
         }
 

@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json;
 using com.norlix.svaddiction.entity;
 using com.norlix.svaddiction.utils;
-using Engine;
+using Engine.Diagnostics;
 
 namespace com.norlix.svaddiction.services;
 

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Text;
 using com.norlix.svaddiction.utils;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Net;
+using Engine.Runtime;
 
 namespace com.norlix.svaddiction.services;
 

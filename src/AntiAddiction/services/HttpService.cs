@@ -1,5 +1,6 @@
 using com.norlix.svaddiction.entity;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
 namespace com.norlix.svaddiction.services;
 

@@ -89,7 +89,7 @@ internal static class KitJson
         }
         catch (JsonException e)
         {
-            Engine.Log.Error($"[AntiAddictionKit] {what} could not be read: {Describe(e)}");
+            Engine.Diagnostics.Log.Error($"[AntiAddictionKit] {what} could not be read: {Describe(e)}");
             return null;
         }
     }

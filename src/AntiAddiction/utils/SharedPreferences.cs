@@ -95,7 +95,7 @@ public static partial class SharedPreferences
         }
         catch (System.Text.Json.JsonException e)
         {
-            Engine.Log.Error("SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : " + KitJson.Describe(e));
+            Engine.Diagnostics.Log.Error("SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : " + KitJson.Describe(e));
             DeleteAll();
             return _latestData!;
         }

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Core;
 
 namespace com.norlix.svaddiction.utils;
 
@@ -59,7 +59,7 @@ public sealed partial class Timer
     public float GetRatioRemaining() => GetTimeRemaining() / duration;
 
     /// <summary>Real seconds since start (whatever the time scale) for real-time timers, else scaled game seconds.</summary>
-    public float GetWorldTime() => usesRealTime ? Engine.Time.RealtimeSinceStartup : Engine.Time.TimeSinceStart;
+    public float GetWorldTime() => usesRealTime ? Engine.Runtime.Time.RealtimeSinceStartup : Engine.Runtime.Time.TimeSinceStart;
 
     public float GetFireTime() => _startTime + duration;
 
@@ -104,6 +104,6 @@ public sealed partial class Timer
         }
 
         // The interval always counts real frame time, whichever clock the timer runs on.
-        cur_interval -= Engine.Time.UnscaledDeltaTime;
+        cur_interval -= Engine.Runtime.Time.UnscaledDeltaTime;
     }
 }

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.Scenes;
 
 namespace com.norlix.svaddiction.utils;
 

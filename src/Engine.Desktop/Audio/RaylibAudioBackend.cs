@@ -1,7 +1,8 @@
 using Engine.Audio;
+using Engine.Diagnostics;
 using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.Audio;
 
 /// <summary>
 /// Plays the engine's audio sources on the sound device. Each play is its own alias of the clip's

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.Audio;
 
 /// <summary>Mono 16-bit PCM RIFF bytes from float samples, for the audio device's loader.</summary>
 public static class WaveFile

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.Capture;
 
 /// <summary>Writes what the window shows to an image file; called after the frame is drawn.</summary>
 public static class ScreenCapture

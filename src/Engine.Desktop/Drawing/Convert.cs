@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.Drawing;
 
 /// <summary>
 /// From the engine's left-handed space (Z forward) to OpenGL's right-handed one, by mirroring Z, and
@@ -15,8 +15,8 @@ internal static class Convert
     /// <summary>A model matrix for raylib (column vectors) from an engine local-to-world matrix (row vectors).</summary>
     public static Matrix4x4 ModelMatrix(Matrix4x4 localToWorld) => Matrix4x4.Transpose(MirrorZ * localToWorld * MirrorZ);
 
-    public static Raylib_cs.Color Color(Engine.Color c)
+    public static Raylib_cs.Color Color(Engine.Core.Color c)
         => new((byte)Math.Clamp(c.R * 255f, 0, 255), (byte)Math.Clamp(c.G * 255f, 0, 255), (byte)Math.Clamp(c.B * 255f, 0, 255), (byte)Math.Clamp(c.A * 255f, 0, 255));
 
-    public static Vector3 Rgb(Engine.Color c) => new(c.R, c.G, c.B);
+    public static Vector3 Rgb(Engine.Core.Color c) => new(c.R, c.G, c.B);
 }

@@ -1,7 +1,9 @@
-using Engine.UI;
+using Engine.Desktop.Fonts;
+using Engine.Runtime;
+using Engine.UI.Canvases;
 using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.Drawing;
 
 /// <summary>Draws one frame of a player into the open window: cameras, then canvases.</summary>
 public sealed class FrameDrawer : IDisposable

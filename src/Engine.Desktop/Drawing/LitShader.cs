@@ -1,4 +1,4 @@
-namespace Engine.Desktop;
+namespace Engine.Desktop.Drawing;
 
 /// <summary>The one shader every batch of meshes is drawn with: a directional light, ambient light and linear fog.</summary>
 internal static class LitShader

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Rendering;
 using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.Drawing;
 
 /// <summary>The indexed triangles of a primitive, centred on its origin; shared corners are welded.</summary>
 internal sealed class PrimitiveGeometry

@@ -1,6 +1,7 @@
+using Engine.Core;
 using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.Drawing;
 
 /// <summary>GPU copies of the pixel textures made in code, refreshed when their pixels change.</summary>
 internal sealed class TextureCache : IDisposable

@@ -1,8 +1,15 @@
 using System.Numerics;
-using Engine.UI;
+using Engine.Core;
+using Engine.Desktop.Fonts;
+using Engine.InputSystem;
+using Engine.Rendering;
+using Engine.Runtime;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
 using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.Drawing;
 
 /// <summary>Draws the canvases from the UI draw list: rectangles, sprites, raw images and labels.</summary>
 internal sealed class UiRenderer : IDisposable
@@ -42,7 +49,7 @@ internal sealed class UiRenderer : IDisposable
             var color = Convert.Color(item.Color);
             switch (item.Graphic)
             {
-                case Engine.UI.Image image:
+                case Engine.UI.Graphics.Image image:
                     DrawImage(image, rect, color);
                     break;
                 case RawImage raw:
@@ -60,7 +67,7 @@ internal sealed class UiRenderer : IDisposable
         }
     }
 
-    private void DrawImage(Engine.UI.Image image, Rect rect, Raylib_cs.Color color)
+    private void DrawImage(Engine.UI.Graphics.Image image, Rect rect, Raylib_cs.Color color)
     {
         var source = image.Sprite?.TextureRect;
         if (image.Type == ImageType.Filled)

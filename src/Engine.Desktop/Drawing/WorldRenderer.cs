@@ -1,9 +1,10 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Runtime;
 using Raylib_cs;
 using RlCamera = Raylib_cs.Camera3D;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.Drawing;
 
 /// <summary>
 /// Draws the player's cameras: those with a target texture into their render textures (before the
@@ -96,7 +97,7 @@ internal sealed class WorldRenderer : IDisposable
         {
             if (renderer.Mesh is { } mesh && renderer.IsVisibleTo(camera))
             {
-                var color = renderer.SharedMaterial?.Color ?? Engine.Color.White;
+                var color = renderer.SharedMaterial?.Color ?? Engine.Core.Color.White;
                 _batch.Add(GeometryOf(mesh), renderer.Transform.LocalToWorldMatrix, Convert.Color(color));
             }
         }

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Engine.UI;
+using Engine.Diagnostics;
+using Engine.UI.Graphics;
 using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.Fonts;
 
 /// <summary>
 /// The one font every label is drawn with, loaded with only the characters the texts need. A text

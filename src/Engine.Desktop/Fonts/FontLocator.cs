@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.Fonts;
 
 /// <summary>A font file and the face inside it to use.</summary>
 public sealed record FontFile(string Path, int FaceIndex);

@@ -1,4 +1,4 @@
-namespace Engine.Desktop;
+namespace Engine.Desktop.Host;
 
 /// <summary>How the desktop window runs.</summary>
 public sealed class HostOptions

@@ -1,4 +1,6 @@
-namespace Engine.Desktop;
+using Engine.InputSystem;
+
+namespace Engine.Desktop.Host;
 
 /// <summary>One step of a scripted run: input for the window, or a check or screenshot of the host.</summary>
 public abstract record HostStep

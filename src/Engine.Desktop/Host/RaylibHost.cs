@@ -1,7 +1,12 @@
 using Engine.Audio;
+using Engine.Desktop.Audio;
+using Engine.Desktop.Drawing;
+using Engine.Desktop.InputSystem;
+using Engine.InputSystem;
+using Engine.Runtime;
 using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.Host;
 
 /// <summary>
 /// The desktop window: runs the player's frame loop, draws its cameras and canvases, feeds input,

@@ -1,4 +1,10 @@
-namespace Engine.Desktop;
+using Engine.Core;
+using Engine.Desktop.Capture;
+using Engine.Diagnostics;
+using Engine.InputSystem;
+using Engine.Runtime;
+
+namespace Engine.Desktop.Host;
 
 /// <summary>
 /// Plays a host script frame by frame: feeds input, takes screenshots after drawing and checks
@@ -79,7 +85,7 @@ internal sealed class ScriptRunner
 
                     return;
                 case HostStep.PrintLabel label:
-                    if (GameObject.Find(label.Path)?.GetComponent<Engine.UI.Text>() is not { } text)
+                    if (GameObject.Find(label.Path)?.GetComponent<Engine.UI.Graphics.Text>() is not { } text)
                     {
                         Failure = $"No label at {label.Path}.";
                         return;

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Engine.Desktop;
+namespace Engine.Desktop.Host;
 
 /// <summary>
 /// Checks that an X display can be opened before the window is created: without one the native

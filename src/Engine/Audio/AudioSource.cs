@@ -1,3 +1,6 @@
+using Engine.Core;
+using Engine.Runtime;
+
 namespace Engine.Audio;
 
 /// <summary>

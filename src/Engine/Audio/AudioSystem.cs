@@ -1,3 +1,5 @@
+using Engine.Runtime;
+
 namespace Engine.Audio;
 
 /// <summary>One player's audio output.</summary>

@@ -1,6 +1,9 @@
 using System.Collections;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Engine.Scheduling;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>
 /// A component with a life cycle: <see cref="Awake"/> when its object first becomes active,

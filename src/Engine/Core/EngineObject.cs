@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Runtime;
+
+namespace Engine.Core;
 
 /// <summary>
 /// Base of every scene object and component. A destroyed instance compares equal to null,

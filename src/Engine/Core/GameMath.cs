@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Small float helpers the game rules and cameras use.</summary>
 public static class GameMath

@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Runtime;
+using Engine.Scenes;
+
+namespace Engine.Core;
 
 /// <summary>A named node of the scene tree that carries components.</summary>
 public sealed class GameObject : EngineObject

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Something that plays sound at a settable pitch (1 is normal speed, 0 holds it still).</summary>
 public interface IHasPitch

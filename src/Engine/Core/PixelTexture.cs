@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Rendering;
+
+namespace Engine.Core;
 
 /// <summary>
 /// A texture whose RGBA pixels are made in code (icons, panels, pictures). The host uploads them on

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Quaternion helpers in degrees, with Euler angles applied Z, then X, then Y.</summary>
 public static class Rotations

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Something with a colour that tweens can fade or tint: images, text labels, materials.</summary>
 public interface IHasColor

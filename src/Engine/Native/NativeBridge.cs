@@ -1,4 +1,8 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
+
+namespace Engine.Native;
 
 /// <summary>A native class as the desktop answers it: static calls and construction of instances.</summary>
 public interface INativeClass

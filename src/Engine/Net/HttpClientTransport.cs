@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Engine;
+namespace Engine.Net;
 
 /// <summary>The real transport over <see cref="HttpClient"/>, with caching off and certificate checks on.</summary>
 public sealed class HttpClientTransport : IHttpTransport, IDisposable

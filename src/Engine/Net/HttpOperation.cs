@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Scheduling;
+
+namespace Engine.Net;
 
 /// <summary>
 /// A request in flight. Its result is set on the main thread at the start of a later frame, so it

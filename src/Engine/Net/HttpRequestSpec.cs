@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Net;
 
 /// <summary>What to send: method, address, headers, an optional form body and time-outs on real time.</summary>
 public sealed record HttpRequestSpec(

@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Diagnostics;
+using Engine.Scheduling;
+
+namespace Engine.Net;
 
 /// <summary>
 /// Starts requests through the transport and hands their results back on the main thread. Only https,

@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Engine;
+namespace Engine.Net;
 
 /// <summary>Which addresses the game may talk to: https anywhere, plain http only to this machine.</summary>
 public static class UrlPolicy

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Runtime;
+
+namespace Engine.Platform;
 
 /// <summary>The running player's game services, for game code; the desktop stand-in unless replaced.</summary>
 public static class GameServices

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The wall clock: UTC now and the local time zone.</summary>
 public interface IClock

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The platform's game services: score reports to named leaderboards.</summary>
 public interface IGameServices

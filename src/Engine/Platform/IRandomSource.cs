@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Runtime;
+
+namespace Engine.Platform;
 
 /// <summary>Random numbers for game rules; injected so tests can seed them.</summary>
 public interface IRandomSource

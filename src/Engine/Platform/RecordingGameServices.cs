@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The desktop stand-in for the game services: it keeps the last score of each board in memory.</summary>
 public sealed class RecordingGameServices : IGameServices

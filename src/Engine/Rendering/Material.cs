@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.Rendering;
 
 /// <summary>How a surface looks: a shader and a colour. Renderers may share one material.</summary>

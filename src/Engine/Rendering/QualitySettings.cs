@@ -1,3 +1,5 @@
+using Engine.Runtime;
+
 namespace Engine.Rendering;
 
 /// <summary>The graphics quality level: 0 is low, 1 is high; the host may draw more cheaply at 0.</summary>

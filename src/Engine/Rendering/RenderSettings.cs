@@ -1,3 +1,6 @@
+using Engine.Core;
+using Engine.Runtime;
+
 namespace Engine.Rendering;
 
 /// <summary>Scene-wide look: fog and ambient light, per player.</summary>

@@ -1,3 +1,6 @@
+using Engine.Particles;
+using Engine.Runtime;
+
 namespace Engine.Rendering;
 
 /// <summary>

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>A picture with a size; its pixels live with the desktop host.</summary>
 public class Texture

@@ -2,8 +2,9 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Numerics;
 using System.Reflection;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Runtime;
 
 /// <summary>
 /// Copies an object tree: every component is copied field by field, references into the copied tree

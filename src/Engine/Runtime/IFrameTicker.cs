@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Runtime;
 
 /// <summary>A per-player system advanced once a frame after the routines (tweens, for example).</summary>
 public interface IFrameTicker

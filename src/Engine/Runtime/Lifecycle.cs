@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+
+namespace Engine.Runtime;
 
 /// <summary>
 /// Runs the life-cycle hooks of behaviours: wake and enable on activation, start on the first

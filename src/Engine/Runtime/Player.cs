@@ -1,4 +1,15 @@
-namespace Engine;
+using Engine.Assets;
+using Engine.Configuration;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Native;
+using Engine.Net;
+using Engine.Platform;
+using Engine.Scenes;
+using Engine.Scheduling;
+using Engine.Storage;
+
+namespace Engine.Runtime;
 
 /// <summary>
 /// Owns one running game: its time, scenes, resources, scheduling and services, and the frame

@@ -1,4 +1,8 @@
-namespace Engine;
+using Engine.Configuration;
+using Engine.Net;
+using Engine.Platform;
+
+namespace Engine.Runtime;
 
 /// <summary>What a player is built with; every part can be replaced in tests.</summary>
 public sealed class PlayerOptions

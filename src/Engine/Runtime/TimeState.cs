@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Runtime;
 
 /// <summary>The clock of one player: frame and fixed-step times, scaled and real.</summary>
 public sealed class TimeState

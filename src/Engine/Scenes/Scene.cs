@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Scenes;
 
 /// <summary>A loaded scene: its name and its root objects in creation order.</summary>
 public sealed class Scene

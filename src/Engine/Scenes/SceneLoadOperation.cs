@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Scheduling;
+
+namespace Engine.Scenes;
 
 /// <summary>An asynchronous scene load; yield it from a routine to wait for it.</summary>
 public sealed class SceneLoadOperation : CustomYieldInstruction

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Runtime;
+
+namespace Engine.Scenes;
 
 /// <summary>The running player's scenes, for game code.</summary>
 public static class SceneLoader

@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Runtime;
+
+namespace Engine.Scenes;
 
 /// <summary>
 /// Scenes built in code: a name maps to a builder that creates the scene's objects. Loading

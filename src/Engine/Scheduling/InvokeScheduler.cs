@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Runtime;
+
+namespace Engine.Scheduling;
 
 internal sealed class InvokeEntry
 {

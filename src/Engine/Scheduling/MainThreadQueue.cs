@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
-namespace Engine;
+namespace Engine.Scheduling;
 
 /// <summary>
 /// Work handed to the main thread, for example the answer of an HTTP request or of the native side.

@@ -1,6 +1,9 @@
 using System.Collections;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
-namespace Engine;
+namespace Engine.Scheduling;
 
 /// <summary>
 /// Advances routines after the update pass (and at the end of the frame for end-of-frame waits).

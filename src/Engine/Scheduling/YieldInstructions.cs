@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Scheduling;
 
 /// <summary>Resume a routine after this many seconds of scaled time.</summary>
 public sealed class WaitForSeconds(float seconds)

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Storage;
 
 /// <summary>
 /// Writes files so that a crash never leaves a half-written one: the bytes go to a temporary file

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
-namespace Engine;
+namespace Engine.Storage;
 
 /// <summary>
 /// The engine's small key-value store of strings, ints and floats, kept in one JSON file in the data

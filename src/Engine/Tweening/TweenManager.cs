@@ -1,3 +1,7 @@
+using Engine.Diagnostics;
+using Engine.Platform;
+using Engine.Runtime;
+
 namespace Engine.Tweening;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 
 namespace Engine.Tweening;
 
@@ -54,7 +55,7 @@ internal static class ValueMaths
 
     private sealed class ColorMath : ValueMath<Color>
     {
-        public override Color Lerp(Color from, Color to, float t) => Engine.Color.LerpUnclamped(from, to, t);
+        public override Color Lerp(Color from, Color to, float t) => Engine.Core.Color.LerpUnclamped(from, to, t);
 
         public override Color Add(Color value, Color by) => new(value.R + by.R, value.G + by.G, value.B + by.B, value.A + by.A);
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Native;
+using Engine.Runtime;
 
 namespace com.norlix.stelvane.Desktop;
 

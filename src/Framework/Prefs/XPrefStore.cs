@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Native;
+using Engine.Runtime;
 
 namespace com.norlix.stelvane;
 

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Storage;
 
 namespace com.norlix.stelvane;
 

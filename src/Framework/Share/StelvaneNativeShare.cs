@@ -1,5 +1,8 @@
 using System.Collections;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Engine.Scheduling;
+using Engine.Storage;
 
 namespace com.norlix.stelvane;
 

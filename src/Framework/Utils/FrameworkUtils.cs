@@ -2,7 +2,9 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Engine.Storage;
 
 namespace com.norlix.stelvane;
 

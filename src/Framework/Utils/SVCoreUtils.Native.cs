@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Native;
+using Engine.Runtime;
 
 public static partial class SVCoreUtils
 {

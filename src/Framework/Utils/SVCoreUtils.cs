@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using Engine;
+using Engine.Native;
+using Engine.Runtime;
 
 /// <summary>
 /// The framework's native utilities: calls into the native utility class and the game-config

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Assets;
+using Park.Art.Animals;
+using Park.Art.Ships;
+using Park.Scripts.DataBank;
 
 namespace Park.Art;
 

@@ -1,8 +1,17 @@
-using System.Numerics;
-using Engine;
-using Engine.Rendering;
-using Engine.UI;
-using Park.Art;
+using Engine.Core;
+using Engine.Scenes;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Engine.VirtualCameras;
+using Park.Art.World;
+using Park.Scripts.DataBank;
+using Park.Scripts.Lib;
+using Park.Scripts.ParkController;
+using Park.Scripts.StandIns;
+using Park.Scripts.UI.Hud;
+using Park.Scripts.UI.Windows;
 
 namespace Park.Scenes;
 

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Scenes;
+using Engine.UI.Graphics;
 using Park.Art.Pictures;
+using Park.Scripts;
+using Park.Scripts.DataBank;
 
 namespace Park.Scenes;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.Scenes;
+using Park.Scripts;
 
 namespace Park.Scenes;
 

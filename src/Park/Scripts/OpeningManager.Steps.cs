@@ -1,9 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Tweening;
-using Engine.UI;
+using Engine.UI.Graphics;
+using Park.Scripts.Lib;
 
-namespace Park;
+namespace Park.Scripts;
 
 // The story, step by step.
 public sealed partial class OpeningManager

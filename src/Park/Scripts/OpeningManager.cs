@@ -1,7 +1,11 @@
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.Scenes;
+using Engine.UI.Graphics;
+using Park.Scripts.DataBank;
+using Park.Scripts.Lib;
 
-namespace Park;
+namespace Park.Scripts;
 
 /// <summary>
 /// The opening story: pictures and lines that a tap moves on. Even steps act at once; odd steps

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Scenes;
+using Park.Scripts.DataBank;
 
-namespace Park;
+namespace Park.Scripts;
 
 /// <summary>The splash scene's two buttons: start the game, or show the age-rating notice.</summary>
 public sealed class SplashManager : Behaviour

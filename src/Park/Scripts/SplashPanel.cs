@@ -1,9 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Tweening;
-using Engine.UI;
+using Engine.UI.Graphics;
 
-namespace Park;
+namespace Park.Scripts;
 
 /// <summary>Loading dots in a row, 50 apart around the centre, that swell one after another.</summary>
 public sealed class SplashPanel : Behaviour

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Scenes;
+using Park.Scripts.DataBank;
 
-namespace Park;
+namespace Park.Scripts;
 
 /// <summary>Sends a player who has finished the tutorial straight to the park, anyone else to the opening story.</summary>
 public sealed class Switcher : Behaviour

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Net;
 
 namespace AntiAddiction.Tests.Fakes;
 

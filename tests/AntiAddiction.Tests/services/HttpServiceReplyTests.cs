@@ -95,7 +95,7 @@ public sealed class HttpServiceReplyTests
 
         Assert.Equal(["fail"], recorder.Events);
         Assert.Equal("服务器数据错误", recorder.Failure);
-        Assert.Contains(fixture.Kit.Logs, l => l.Level == Engine.LogLevel.Error);
+        Assert.Contains(fixture.Kit.Logs, l => l.Level == Engine.Diagnostics.LogLevel.Error);
         fixture.AssertNoPersonalDataLogged();
     }
 

@@ -201,7 +201,7 @@ public sealed class SharedPreferencesTests
     public void TheCodewordSettingScramblesTheStoreAndAStoreOfAnotherCodewordIsReset()
     {
         const string other = "00112233445566778899AABBCCDDEEFF";
-        Func<Engine.Settings, Engine.Settings> withOther = s => s.With(SharedPreferences.CodewordSetting, other);
+        Func<Engine.Configuration.Settings, Engine.Configuration.Settings> withOther = s => s.With(SharedPreferences.CodewordSetting, other);
         using var first = new KitTestPlayer(configure: withOther);
         SharedPreferences.SetString("k", "v");
 
@@ -220,8 +220,8 @@ public sealed class SharedPreferencesTests
     {
         using var kit = new KitTestPlayer();
         SharedPreferences.SetString("k", "v");
-        var first = new Engine.GameObject("store saver").AddComponent<SharedPreferencesQuitListener>();
-        var second = new Engine.GameObject("second saver").AddComponent<SharedPreferencesQuitListener>();
+        var first = new Engine.Core.GameObject("store saver").AddComponent<SharedPreferencesQuitListener>();
+        var second = new Engine.Core.GameObject("second saver").AddComponent<SharedPreferencesQuitListener>();
         kit.Player.Step(KitTestPlayer.Frame);
         File.Delete(kit.StorePath);
 

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Core;
 using KitTimer = com.norlix.svaddiction.utils.Timer;
 
 namespace AntiAddiction.Tests.utils;
@@ -35,7 +35,7 @@ public sealed class TimerTests
         using var kit = new KitTestPlayer();
         var real = KitTimer.Register(1f, null, null, 1f, isLooped: false, useRealTime: true);
         var game = KitTimer.Register(1f, null, null, 1f, isLooped: false, useRealTime: false);
-        Engine.Time.TimeScale = 0f;
+        Engine.Runtime.Time.TimeScale = 0f;
 
         kit.Player.RunFor(1.5f, Frame);
 
@@ -73,7 +73,7 @@ public sealed class TimerTests
     {
         using var kit = new KitTestPlayer();
         var completedAt = -1f;
-        var timer = KitTimer.Register(5f, () => completedAt = Engine.Time.RealtimeSinceStartup, null, 1f, isLooped: false, useRealTime: true);
+        var timer = KitTimer.Register(5f, () => completedAt = Engine.Runtime.Time.RealtimeSinceStartup, null, 1f, isLooped: false, useRealTime: true);
 
         kit.Player.RunFor(1f, 0.1f);
         KitTimer.Pause(timer);
@@ -94,8 +94,8 @@ public sealed class TimerTests
         var registeredIn = -1;
         KitTimer.Register(0.05f, () =>
         {
-            registeredIn = Engine.Time.FrameCount;
-            KitTimer.Register(10f, null, _ => innerFrames.Add(Engine.Time.FrameCount), 0f, isLooped: false, useRealTime: true);
+            registeredIn = Engine.Runtime.Time.FrameCount;
+            KitTimer.Register(10f, null, _ => innerFrames.Add(Engine.Runtime.Time.FrameCount), 0f, isLooped: false, useRealTime: true);
         }, null, 1f, isLooped: false, useRealTime: true);
 
         kit.Player.RunFor(0.2f, Frame);

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.Scenes;
 
 namespace Engine.Tests.Core;
 

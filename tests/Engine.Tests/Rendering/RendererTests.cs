@@ -1,5 +1,8 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.InputSystem;
 using Engine.Rendering;
+using Engine.Runtime;
 
 namespace Engine.Tests.Rendering;
 

@@ -1,3 +1,6 @@
+using Engine.Configuration;
+using Engine.Diagnostics;
+using Engine.Runtime;
 using Engine.Tweening;
 
 namespace Engine.Tests.Tweening;

@@ -1,5 +1,12 @@
 using System.Numerics;
-using Engine.UI;
+using Engine.Core;
+using Engine.InputSystem;
+using Engine.Runtime;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Testing;
+using Engine.UI.Widgets;
 
 namespace Engine.Tests.UI;
 
@@ -9,7 +16,7 @@ internal sealed class UiFixture : IDisposable
     public UiFixture(int width = 720, int height = 1280)
     {
         Player = TestPlayer.Create();
-        Engine.Screen.State.SetSize(width, height);
+        Engine.InputSystem.Screen.State.SetSize(width, height);
         var go = new GameObject("Canvas");
         Canvas = go.AddComponent<Canvas>();
         Scaler = go.AddComponent<CanvasScaler>();
@@ -28,7 +35,7 @@ internal sealed class UiFixture : IDisposable
 
     public Transform Root => Canvas.Transform;
 
-    public ScreenState Screen => Engine.Screen.State;
+    public ScreenState Screen => Engine.InputSystem.Screen.State;
 
     /// <summary>A centred rectangle at <paramref name="position"/> (canvas units from its parent's centre).</summary>
     public static RectTransform Box(string name, Transform parent, Vector2 position, Vector2 size)

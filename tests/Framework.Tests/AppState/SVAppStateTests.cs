@@ -1,5 +1,7 @@
 using com.norlix.stelvane;
-using Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
 namespace Framework.Tests.AppState;
 

@@ -89,13 +89,13 @@ public class HashCollisionTests
     // Hashes 0, 3, 6 and 9 fall into one bucket of 3 but differ, so only the true match reaches Equals.
     private sealed class CountingDictionary : SerializableDictionary<int, int>
     {
-        private readonly CountingComparer comparer;
+        private readonly CountingComparer _comparer;
 
-        public CountingDictionary() => comparer = new CountingComparer(this);
+        public CountingDictionary() => _comparer = new CountingComparer(this);
 
         public int EqualsCalls { get; set; }
 
-        public override IEqualityComparer<int> Comparer => comparer;
+        public override IEqualityComparer<int> Comparer => _comparer;
 
         private sealed class CountingComparer(CountingDictionary owner) : IEqualityComparer<int>
         {

@@ -1,5 +1,6 @@
 using com.norlix.stelvane;
-using Engine;
+using Engine.Configuration;
+using Engine.Runtime;
 
 namespace Framework.Tests.Desktop;
 

@@ -1,5 +1,5 @@
 using com.norlix.stelvane;
-using Engine;
+using Engine.Diagnostics;
 
 namespace Framework.Tests.Events;
 

@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
 using com.norlix.stelvane;
-using Engine;
 
 namespace Framework.Tests.Prefs;
 
@@ -58,5 +57,5 @@ internal static class PrefFile
         }
     }
 
-    public static byte[] Backup() => Convert.FromBase64String(Engine.Prefs.GetString(BackupKey, string.Empty));
+    public static byte[] Backup() => Convert.FromBase64String(Engine.Storage.Prefs.GetString(BackupKey, string.Empty));
 }

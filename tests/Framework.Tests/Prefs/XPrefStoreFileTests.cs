@@ -1,5 +1,5 @@
 using com.norlix.stelvane;
-using Engine;
+using Engine.Diagnostics;
 
 namespace Framework.Tests.Prefs;
 
@@ -117,7 +117,7 @@ public sealed class XPrefStoreFileTests : FrameworkTest
             File.WriteAllBytes(FilePath, PrefFile.Damage(File.ReadAllBytes(FilePath), fileDamage));
         }
 
-        Engine.Prefs.SetString(PrefFile.BackupKey, "not base64 at all!");
+        Engine.Storage.Prefs.SetString(PrefFile.BackupKey, "not base64 at all!");
         Restart();
 
         Assert.False(XPrefStore.HasKey("sv_ad_remove"));

@@ -47,7 +47,7 @@ public sealed class XPrefStoreKeysTests : FrameworkTest
     public void A_put_that_fails_is_logged_and_answered_false()
     {
         Assert.False(XPrefStore.TrySetInt(null!, 1));
-        Assert.Contains(Lines, l => l.Level == Engine.LogLevel.Error);
+        Assert.Contains(Lines, l => l.Level == Engine.Diagnostics.LogLevel.Error);
         Assert.True(XPrefStore.TrySetInt("fine", 1));
     }
 

@@ -1,5 +1,6 @@
 using com.norlix.stelvane;
-using Engine;
+using Engine.Core;
+using Engine.Runtime;
 
 namespace Framework.Tests.Singletons;
 

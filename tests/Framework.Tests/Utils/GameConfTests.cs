@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Runtime;
 
 namespace Framework.Tests.Utils;
 

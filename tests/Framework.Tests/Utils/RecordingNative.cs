@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Native;
 
 namespace Framework.Tests.Utils;
 

@@ -1,7 +1,12 @@
-using Engine;
+using Engine.Animations;
+using Engine.Assets;
+using Engine.Collision;
+using Engine.Core;
+using Engine.Pathfinding;
 using Engine.Rendering;
-using Park;
-using Park.Art;
+using Park.Art.Animals;
+using Park.Art.Ships;
+using Park.Scripts.DataBank;
 
 namespace Park.Tests.Art;
 
@@ -59,7 +64,7 @@ public sealed class AnimalModelsTests
             var member = Resources.Load<GameObject>("Animals/" + name + "_Flock");
             Assert.NotNull(member);
             var model = member.Transform.Find(name)!;
-            var clips = model.GameObject.GetComponent<Engine.Rendering.Animation>();
+            var clips = model.GameObject.GetComponent<Engine.Animations.Animation>();
             Assert.NotNull(clips);
             Assert.True(clips.HasState(AnimalMotions.Flap) && clips.HasState(AnimalMotions.Idle));
             Assert.NotNull(model.Find(compact + "_LOD0/WingL"));

@@ -1,5 +1,7 @@
-using Engine;
-using Engine.Rendering;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Particles;
+using Engine.Runtime;
 using Park.Art.Effects;
 
 namespace Park.Tests.Art;

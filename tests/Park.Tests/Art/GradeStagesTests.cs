@@ -1,5 +1,6 @@
-using Engine;
-using Park.Art;
+using Engine.Core;
+using Park.Art.Islands;
+using Park.Art.World;
 
 namespace Park.Tests.Art;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Engine;
 using Engine.Rendering;
-using Park.Art;
+using Park.Art.Islands;
+using Park.Art.Layout;
+using Park.Art.World;
 
 namespace Park.Tests.Art;
 

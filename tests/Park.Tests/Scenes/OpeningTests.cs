@@ -1,6 +1,8 @@
 using System.Numerics;
-using Engine;
-using Engine.Audio;
+using Engine.Core;
+using Park.Scripts;
+using Park.Scripts.DataBank;
+using Park.Scripts.Lib;
 
 namespace Park.Tests.Scenes;
 

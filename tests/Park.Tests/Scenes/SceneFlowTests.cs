@@ -1,4 +1,5 @@
-using Engine;
+using Park.Scripts;
+using Park.Scripts.DataBank;
 
 namespace Park.Tests.Scenes;
 

@@ -1,4 +1,4 @@
-using Park;
+using Park.Scripts.DataBank;
 
 namespace SaveSeeder;
 

@@ -1,6 +1,7 @@
 using System.Reflection;
-using Engine;
-using Park;
+using Engine.Configuration;
+using Engine.Runtime;
+using Park.Scripts.DataBank;
 using SaveSeeder;
 
 // Writes, through the game's own save code, the state a scripted run starts from. Each profile

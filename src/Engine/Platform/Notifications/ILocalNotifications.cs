@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform.Notifications;
 
 /// <summary>The platform's local notifications: one or more channels and notifications that fire at a local time.</summary>
 public interface ILocalNotifications

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Platform.Notifications;
 
 /// <summary>One scheduled notification; <see cref="FireTime"/> is in the device's local time.</summary>
 public sealed record LocalNotification(

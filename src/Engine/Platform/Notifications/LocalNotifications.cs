@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Runtime;
+
+namespace Engine.Platform.Notifications;
 
 /// <summary>The running player's local notifications; the recording stand-in unless replaced.</summary>
 public static class LocalNotifications

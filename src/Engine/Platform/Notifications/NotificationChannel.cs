@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform.Notifications;
 
 /// <summary>A notification channel: id, name, description, importance (3 is the platform default) and its manners.</summary>
 public sealed record NotificationChannel(

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Engine.Diagnostics;
 
-namespace Engine;
+namespace Engine.Platform.Notifications;
 
 /// <summary>
 /// The desktop stand-in for local notifications: nothing is shown; channels and scheduled

@@ -1,6 +1,12 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.InputSystem;
+using Engine.Runtime;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
 
-namespace Engine.UI;
+namespace Engine.UI.Events;
 
 /// <summary>
 /// Turns each frame's pointer into UI events: it hit-tests the draw list from the top, then sends

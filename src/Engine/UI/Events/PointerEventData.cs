@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine.UI;
+namespace Engine.UI.Events;
 
 /// <summary>The pointer as an event handler sees it; positions in window pixels from the bottom-left corner.</summary>
 public sealed class PointerEventData

@@ -1,4 +1,4 @@
-namespace Engine.UI;
+namespace Engine.UI.Events;
 
 /// <summary>Receives the pointer going down on it.</summary>
 public interface IPointerDownHandler

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
 
-namespace Engine.UI;
+namespace Engine.UI.Events;
 
 /// <summary>Finds the top-most graphic under a screen point, as the draw order stacks them.</summary>
 internal static class UiRaycaster

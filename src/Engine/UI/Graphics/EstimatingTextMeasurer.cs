@@ -1,4 +1,4 @@
-namespace Engine.UI;
+namespace Engine.UI.Graphics;
 
 /// <summary>
 /// A fixed estimate for headless runs: narrow characters are 0.5 em wide, East Asian wide ones 1 em,

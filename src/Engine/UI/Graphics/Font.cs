@@ -1,4 +1,4 @@
-namespace Engine.UI;
+namespace Engine.UI.Graphics;
 
 /// <summary>A font by name; the host maps the name to a face that it loads.</summary>
 public sealed class Font(string name)

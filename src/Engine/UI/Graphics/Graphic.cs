@@ -1,4 +1,9 @@
-namespace Engine.UI;
+using Engine.Core;
+using Engine.UI.Canvases;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+
+namespace Engine.UI.Graphics;
 
 /// <summary>Something drawn on a canvas: a colour, and whether pointer hits stop at it.</summary>
 public abstract class Graphic : Behaviour, IHasColor
@@ -27,7 +32,7 @@ public abstract class Graphic : Behaviour, IHasColor
 
     protected internal override void Awake()
     {
-        if (Transform is not UI.RectTransform)
+        if (Transform is not Layout.RectTransform)
         {
             GameObject.AddComponent<RectTransform>();
         }

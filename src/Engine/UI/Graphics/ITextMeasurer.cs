@@ -1,4 +1,4 @@
-namespace Engine.UI;
+namespace Engine.UI.Graphics;
 
 /// <summary>Text metrics of the font the host draws with, in canvas units at a font size.</summary>
 public interface ITextMeasurer

@@ -1,4 +1,6 @@
-namespace Engine.UI;
+using Engine.Core;
+
+namespace Engine.UI.Graphics;
 
 /// <summary>How an image covers its rectangle.</summary>
 public enum ImageType

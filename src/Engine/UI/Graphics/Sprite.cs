@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Rendering;
+using Engine.UI.Layout;
 
-namespace Engine.UI;
+namespace Engine.UI.Graphics;
 
 /// <summary>A named picture of a given pixel size, optionally a part of a texture.</summary>
 public sealed class Sprite

@@ -1,4 +1,4 @@
-namespace Engine.UI;
+namespace Engine.UI.Graphics;
 
 /// <summary>Sprites by name.</summary>
 public sealed class SpriteAtlas

@@ -1,4 +1,7 @@
-namespace Engine.UI;
+using Engine.UI.Canvases;
+using Engine.UI.Layout;
+
+namespace Engine.UI.Graphics;
 
 /// <summary>A text label. The host draws <see cref="GetLines"/> with its font, placed by <see cref="Alignment"/>.</summary>
 public sealed class Text : Graphic

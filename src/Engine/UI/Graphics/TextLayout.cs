@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Engine.UI;
+namespace Engine.UI.Graphics;
 
 /// <summary>Breaks text into lines no wider than a limit: at spaces, and anywhere beside a wide (East Asian) character.</summary>
 public static class TextLayout

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.UI.Canvases;
 
-namespace Engine.UI;
+namespace Engine.UI.Layout;
 
 /// <summary>
 /// The placement of a UI rectangle inside its parent rectangle: anchors (fractions of the parent's

@@ -1,6 +1,12 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.InputSystem;
+using Engine.Runtime;
+using Engine.UI.Canvases;
+using Engine.UI.Events;
+using Engine.UI.Layout;
 
-namespace Engine.UI;
+namespace Engine.UI.Testing;
 
 /// <summary>
 /// Drives a headless player's UI through the same input and hit-test path the window uses: each

@@ -1,4 +1,7 @@
-namespace Engine.UI;
+using Engine.Core;
+using Engine.UI.Events;
+
+namespace Engine.UI.Widgets;
 
 /// <summary>A selectable that calls its <see cref="OnClick"/> listeners when clicked while interactable.</summary>
 public class Button : Selectable, IPointerClickHandler

@@ -1,4 +1,6 @@
-namespace Engine.UI;
+using Engine.Core;
+
+namespace Engine.UI.Widgets;
 
 /// <summary>How a selectable reacts visibly to its state.</summary>
 public enum Transition

@@ -1,6 +1,7 @@
 using System.Text;
+using Engine.InputSystem;
 
-namespace Engine.UI;
+namespace Engine.UI.Widgets;
 
 /// <summary>Editing of a focused field by the frame's keys and text.</summary>
 public sealed partial class InputField

@@ -1,4 +1,9 @@
-namespace Engine.UI;
+using Engine.Core;
+using Engine.InputSystem;
+using Engine.UI.Events;
+using Engine.UI.Graphics;
+
+namespace Engine.UI.Widgets;
 
 /// <summary>
 /// A one-line text entry. A click focuses it; while focused it takes the frame's typed and pasted

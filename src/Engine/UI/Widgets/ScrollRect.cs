@@ -1,6 +1,10 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.UI.Canvases;
+using Engine.UI.Events;
+using Engine.UI.Layout;
 
-namespace Engine.UI;
+namespace Engine.UI.Widgets;
 
 /// <summary>
 /// A vertical scroll view: its content moves by drag and by wheel inside a viewport that clips it,

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.UI.Layout;
 
-namespace Engine.UI;
+namespace Engine.UI.Widgets;
 
 /// <summary>Shows how far a scroll view is scrolled: its handle spans <see cref="Size"/> of the track at <see cref="Value"/>.</summary>
 public sealed class Scrollbar : Behaviour

@@ -1,4 +1,9 @@
-namespace Engine.UI;
+using Engine.Core;
+using Engine.UI.Canvases;
+using Engine.UI.Events;
+using Engine.UI.Graphics;
+
+namespace Engine.UI.Widgets;
 
 /// <summary>
 /// The base of widgets that take input: an interactable flag (also switched by canvas groups above),

@@ -1,6 +1,11 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
 
-namespace Engine.UI;
+namespace Engine.UI.Widgets;
 
 /// <summary>A short message shown over all other UI for a while (real time), then hidden; it never takes input.</summary>
 public static class Toast

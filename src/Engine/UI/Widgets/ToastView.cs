@@ -1,6 +1,11 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.InputSystem;
+using Engine.Runtime;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
 
-namespace Engine.UI;
+namespace Engine.UI.Widgets;
 
 /// <summary>The toast's canvas: counts down its message in real time and fits its scale to the window's orientation.</summary>
 internal sealed class ToastView : Behaviour

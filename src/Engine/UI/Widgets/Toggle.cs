@@ -1,4 +1,8 @@
-namespace Engine.UI;
+using Engine.Core;
+using Engine.UI.Events;
+using Engine.UI.Graphics;
+
+namespace Engine.UI.Widgets;
 
 /// <summary>An on/off switch; a click flips it. Its <see cref="Graphic"/> (the check mark) shows while on.</summary>
 public sealed class Toggle : Selectable, IPointerClickHandler

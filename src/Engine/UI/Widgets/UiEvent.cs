@@ -1,4 +1,4 @@
-namespace Engine.UI;
+namespace Engine.UI.Widgets;
 
 /// <summary>A list of listeners called in the order they were added.</summary>
 public sealed class UiEvent

@@ -1,8 +1,12 @@
 using System.Numerics;
-using Engine;
+using Engine.Animations;
+using Engine.Collision;
+using Engine.Core;
+using Engine.Pathfinding;
 using Engine.Rendering;
+using Park.Art.Kit;
 
-namespace Park.Art;
+namespace Park.Art.Animals;
 
 /// <summary>
 /// The 3D model of every species, built from its row in <see cref="SpeciesTable"/>. A model is an
@@ -36,7 +40,7 @@ public static class AnimalModels
         var member = new GameObject(art.Name + "_Flock");
         var (model, _) = BuildModel(art);
         model.Transform.SetParent(member.Transform, worldPositionStays: false);
-        AnimalMotions.AddFlightClips(model.AddComponent<Engine.Rendering.Animation>(), art.CompactName + "_LOD0");
+        AnimalMotions.AddFlightClips(model.AddComponent<Engine.Animations.Animation>(), art.CompactName + "_LOD0");
         return member;
     }
 

@@ -1,6 +1,6 @@
-using Engine.Rendering;
+using Engine.Animations;
 
-namespace Park.Art;
+namespace Park.Art.Animals;
 
 /// <summary>
 /// The animation states every animal model plays, by the names the walkers, flocks, perches and

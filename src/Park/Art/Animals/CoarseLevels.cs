@@ -1,8 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Rendering;
+using Park.Art.Kit;
 
-namespace Park.Art;
+namespace Park.Art.Animals;
 
 /// <summary>The three coarser detail levels of a species: body, head and face, then body and head, then the body alone.</summary>
 internal static class CoarseLevels

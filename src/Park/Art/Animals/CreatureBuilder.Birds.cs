@@ -1,8 +1,8 @@
 using System.Numerics;
-using Engine;
 using Engine.Rendering;
+using Park.Art.Kit;
 
-namespace Park.Art;
+namespace Park.Art.Animals;
 
 internal sealed partial class CreatureBuilder
 {

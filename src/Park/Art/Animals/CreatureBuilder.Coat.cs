@@ -1,8 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Rendering;
 
-namespace Park.Art;
+namespace Park.Art.Animals;
 
 internal sealed partial class CreatureBuilder
 {

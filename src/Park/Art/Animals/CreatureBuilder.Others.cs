@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 
-namespace Park.Art;
+namespace Park.Art.Animals;
 
 internal sealed partial class CreatureBuilder
 {

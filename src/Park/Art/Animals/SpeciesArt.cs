@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Park.Art;
+namespace Park.Art.Animals;
 
 /// <summary>How a species' body is laid out.</summary>
 public enum BodyPlan

@@ -1,4 +1,4 @@
-namespace Park.Art;
+namespace Park.Art.Animals;
 
 /// <summary>Which species live in the park as flocks rather than walkers.</summary>
 public static class SpeciesNames

@@ -1,8 +1,9 @@
-using Engine;
-using static Park.Art.BodyPlan;
-using static Park.Art.Features;
+using Engine.Core;
+using Park.Art.Kit;
+using static Park.Art.Animals.BodyPlan;
+using static Park.Art.Animals.Features;
 
-namespace Park.Art;
+namespace Park.Art.Animals;
 
 /// <summary>The look of all 80 species, by species number (the order of the model names).</summary>
 public static class SpeciesTable

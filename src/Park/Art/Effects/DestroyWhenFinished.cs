@@ -1,5 +1,5 @@
-using Engine;
-using Engine.Rendering;
+using Engine.Core;
+using Engine.Particles;
 
 namespace Park.Art.Effects;
 

@@ -1,5 +1,6 @@
-using Engine;
-using Engine.Rendering;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Particles;
 
 namespace Park.Art.Effects;
 

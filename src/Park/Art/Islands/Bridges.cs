@@ -1,8 +1,10 @@
 using System.Numerics;
-using Engine;
-using Engine.Rendering;
+using Engine.Collision;
+using Engine.Core;
+using Park.Art.Kit;
+using Park.Art.Layout;
 
-namespace Park.Art;
+namespace Park.Art.Islands;
 
 /// <summary>
 /// Bridges join the islands into one walkable park: each island after the first reaches out to the

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Rendering;
+using Park.Art.Kit;
 
-namespace Park.Art;
+namespace Park.Art.Islands;
 
 internal static partial class Buildings
 {

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Rendering;
+using Park.Art.Kit;
 
-namespace Park.Art;
+namespace Park.Art.Islands;
 
 /// <summary>
 /// The main building of each facility, built around its footprint centre. Each returns the

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Rendering;
+using Park.Art.Kit;
 
-namespace Park.Art;
+namespace Park.Art.Islands;
 
 /// <summary>The kinds of greenery an island grows.</summary>
 public enum Greenery
@@ -61,13 +62,13 @@ internal static class Decor
         Vector3? last = null;
         for (var i = 0; i < posts; i++)
         {
-            var a = (fromDeg + ((toDeg - fromDeg) * i / (posts - 1))) * Engine.Rotations.Deg2Rad;
+            var a = (fromDeg + ((toDeg - fromDeg) * i / (posts - 1))) * Engine.Core.Rotations.Deg2Rad;
             var p = new Vector3(MathF.Sin(a) * radius, 0f, MathF.Cos(a) * radius);
             s.Post(fence, "Post", 0.07f, 0.7f, color, p);
             if (last is { } q)
             {
                 var mid = (p + q) * 0.5f;
-                var yaw = MathF.Atan2(p.X - q.X, p.Z - q.Z) * Engine.Rotations.Rad2Deg;
+                var yaw = MathF.Atan2(p.X - q.X, p.Z - q.Z) * Engine.Core.Rotations.Rad2Deg;
                 s.Box(fence, "Rail", new Vector3(0.06f, 0.08f, Vector3.Distance(p, q)), color, mid + new Vector3(0f, 0.5f, 0f), yaw);
             }
 

@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Park.Art;
+namespace Park.Art.Islands;
 
 /// <summary>The main building an island is known by.</summary>
 public enum BuildingKind

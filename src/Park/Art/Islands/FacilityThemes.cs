@@ -1,6 +1,6 @@
-using Engine;
+using Park.Art.Kit;
 
-namespace Park.Art;
+namespace Park.Art.Islands;
 
 /// <summary>
 /// The look of every facility, by facility number. Waterside facilities (type 1) get ponds and

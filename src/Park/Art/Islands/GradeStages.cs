@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Park.Art;
+namespace Park.Art.Islands;
 
 /// <summary>
 /// Which decoration stage of an island shows at which facility grade. Stage 0 always shows, stage 2

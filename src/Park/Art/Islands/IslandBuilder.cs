@@ -1,8 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Collision;
+using Engine.Core;
 using Engine.Rendering;
+using Park.Art.Kit;
+using Park.Art.Layout;
 
-namespace Park.Art;
+namespace Park.Art.Islands;
 
 /// <summary>
 /// Builds one facility's island: its ground, the four grade stages growing from the main building

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Engine;
-using Engine.Rendering;
+using Engine.Core;
+using Engine.Particles;
+using Park.Art.Kit;
 
-namespace Park.Art;
+namespace Park.Art.Islands;
 
 /// <summary>The sparkle effects an island and each of its stages carry, hidden until a sequence shows them.</summary>
 internal static class IslandEffects

@@ -1,7 +1,7 @@
-using Engine;
+using Engine.Core;
 using Engine.Rendering;
 
-namespace Park.Art;
+namespace Park.Art.Kit;
 
 /// <summary>One shared material per colour for everything built with it, so equal colours draw with one material.</summary>
 public sealed class Palette

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace Park.Art;
+namespace Park.Art.Kit;
 
 /// <summary>The park's own object layers: walkable ground and buildings walkers keep out of.</summary>
 public static class ParkLayers

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Rendering;
 
-namespace Park.Art;
+namespace Park.Art.Kit;
 
 /// <summary>Puts primitive parts and empty groups under a parent; the park's scenery is composed with it.</summary>
 public sealed class Shapes(Palette palette)

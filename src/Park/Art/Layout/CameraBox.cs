@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Park.Art;
+namespace Park.Art.Layout;
 
 /// <summary>
 /// The soft box the overview camera settles into: x and y in fixed ranges, z between -105 - y and

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Park.Art;
+namespace Park.Art.Layout;
 
 /// <summary>A camera's place and its rotation as Euler angles in degrees.</summary>
 public readonly record struct CameraPose(Vector3 Position, Vector3 Euler);
@@ -16,7 +16,7 @@ public static partial class ParkLayout
     public static readonly Vector3 FollowOffset = new(9.9f, 10.9f, -14.5f);
 
     /// <summary>Sky colour behind everything, also the fog's colour so far islands fade into it.</summary>
-    public static readonly Engine.Color SkyColor = new(0.62f, 0.82f, 0.95f, 1f);
+    public static readonly Engine.Core.Color SkyColor = new(0.62f, 0.82f, 0.95f, 1f);
 
     /// <summary>The presentation camera of facility n: in front of the island, above it, looking at its middle.</summary>
     public static CameraPose UnlockCamera(int facility)
@@ -37,16 +37,16 @@ public static partial class ParkLayout
     public static Vector3 LookEuler(Vector3 from, Vector3 to)
     {
         var d = to - from;
-        var yaw = MathF.Atan2(d.X, d.Z) * Engine.Rotations.Rad2Deg;
-        var pitch = -MathF.Atan2(d.Y, new Vector2(d.X, d.Z).Length()) * Engine.Rotations.Rad2Deg;
+        var yaw = MathF.Atan2(d.X, d.Z) * Engine.Core.Rotations.Rad2Deg;
+        var pitch = -MathF.Atan2(d.Y, new Vector2(d.X, d.Z).Length()) * Engine.Core.Rotations.Rad2Deg;
         return new Vector3(pitch, yaw, 0f);
     }
 
     // A camera at the given distance from a point, looking down at it with the pitch, from the bearing.
     private static CameraPose Around(Vector3 target, float distance, float pitch, float bearing)
     {
-        var p = pitch * Engine.Rotations.Deg2Rad;
-        var b = bearing * Engine.Rotations.Deg2Rad;
+        var p = pitch * Engine.Core.Rotations.Deg2Rad;
+        var b = bearing * Engine.Core.Rotations.Deg2Rad;
         var flat = distance * MathF.Cos(p);
         var position = target + new Vector3(MathF.Sin(b) * flat, distance * MathF.Sin(p), MathF.Cos(b) * flat);
         return new CameraPose(position, LookEuler(position, target));

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Park.Art;
+namespace Park.Art.Layout;
 
 public static partial class ParkLayout
 {
@@ -13,7 +13,7 @@ public static partial class ParkLayout
     {
         ArgumentOutOfRangeException.ThrowIfNegative(kind);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(kind, 4);
-        var bearing = (kind * 72f) * Engine.Rotations.Deg2Rad;
+        var bearing = (kind * 72f) * Engine.Core.Rotations.Deg2Rad;
         var distance = 7f + (kind * 1.5f);
         return ShipPosition with { Y = WaterLevel - 0.4f }
                + new Vector3(MathF.Sin(bearing) * distance, 0f, MathF.Cos(bearing) * distance);
@@ -22,7 +22,7 @@ public static partial class ParkLayout
     /// <summary>Free-walk target k of an island, relative to its centre: a ring in the open front half of the island.</summary>
     public static Vector3 FreeTargetOffset(int facility, int k)
     {
-        var angle = (-50f + (k * 100f / (FreeTargetsPerIsland - 1))) * Engine.Rotations.Deg2Rad;
+        var angle = (-50f + (k * 100f / (FreeTargetsPerIsland - 1))) * Engine.Core.Rotations.Deg2Rad;
         var r = IslandRadius(facility) * (k % 2 == 0 ? 0.62f : 0.45f);
         return new Vector3(MathF.Sin(angle) * r, 0f, -MathF.Cos(angle) * r);
     }
@@ -30,7 +30,7 @@ public static partial class ParkLayout
     /// <summary>Point k of an island's staff path, relative to its centre: a small loop just in front of the main building.</summary>
     public static Vector3 StaffPathOffset(int facility, int k)
     {
-        var angle = (k * 90f + 45f) * Engine.Rotations.Deg2Rad;
+        var angle = (k * 90f + 45f) * Engine.Core.Rotations.Deg2Rad;
         var r = IslandRadius(facility) * 0.22f;
         return new Vector3(MathF.Sin(angle) * r, 0f, (-IslandRadius(facility) * 0.2f) + (MathF.Cos(angle) * r));
     }
@@ -38,7 +38,7 @@ public static partial class ParkLayout
     /// <summary>Perch k of the staff landing spots of an island, relative to its centre, on the roof line of its buildings.</summary>
     public static Vector3 PerchOffset(int facility, int k)
     {
-        var angle = (k * 120f + 30f) * Engine.Rotations.Deg2Rad;
+        var angle = (k * 120f + 30f) * Engine.Core.Rotations.Deg2Rad;
         var r = IslandRadius(facility) * 0.55f;
         return new Vector3(MathF.Sin(angle) * r, 4.5f, MathF.Cos(angle) * r);
     }

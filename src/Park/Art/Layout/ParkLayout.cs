@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Park.Art;
+namespace Park.Art.Layout;
 
 /// <summary>
 /// Where everything of the park stands, in one place: the fixed flock, ship and camera figures the

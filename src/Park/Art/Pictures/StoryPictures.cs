@@ -1,5 +1,5 @@
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Graphics;
 
 namespace Park.Art.Pictures;
 

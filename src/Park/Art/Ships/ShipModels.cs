@@ -1,8 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Rendering;
+using Park.Art.Kit;
 
-namespace Park.Art;
+namespace Park.Art.Ships;
 
 /// <summary>
 /// The fishing ship at each of its seven levels, growing from a rowing boat to a three-masted ship,

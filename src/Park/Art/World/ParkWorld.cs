@@ -1,8 +1,13 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Pathfinding;
 using Engine.Rendering;
+using Engine.Runtime;
+using Park.Art.Islands;
+using Park.Art.Kit;
+using Park.Art.Layout;
 
-namespace Park.Art;
+namespace Park.Art.World;
 
 /// <summary>
 /// Builds the park of the main scene in the current scene: sea, sky, sun, fog, the 23 islands with

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Pathfinding;
 using Engine.Rendering;
 
-namespace Park.Art;
+namespace Park.Art.World;
 
 /// <summary>
 /// The park's scene objects, each by the role the park controller, the target manager, the

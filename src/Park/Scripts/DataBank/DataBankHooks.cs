@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.DataBank;
 
 /// <summary>
 /// Where the texts, the clock check and the links read state that lives in the save model and in

@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.Lib;
 
 // The static face game code uses; a scene without the manager fails loudly here.
 public sealed partial class AudioManager

@@ -1,7 +1,8 @@
-using Engine;
+using Engine.Assets;
 using Engine.Audio;
+using Park.Scripts.DataBank;
 
-namespace Park;
+namespace Park.Scripts.Lib;
 
 /// <summary>
 /// Plays the game's music, effects and voices by key from pools of clips loaded beforehand, and

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Engine;
-using Engine.Rendering;
+using Engine.Core;
+using Engine.VirtualCameras;
+using Park.Scripts.StandIns;
 
-namespace Park;
+namespace Park.Scripts.Lib;
 
 /// <summary>
 /// Switches the park camera between the overview control and following one animal, and keeps the

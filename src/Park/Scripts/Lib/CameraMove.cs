@@ -1,8 +1,9 @@
 using System.Numerics;
-using Engine;
-using Engine.Gestures;
+using Engine.Core;
+using Engine.InputSystem.Gestures;
+using Park.Scripts.ParkController;
 
-namespace Park;
+namespace Park.Scripts.Lib;
 
 /// <summary>
 /// The overview control of the park camera: a drag pans it, a pinch moves it along its view, both
@@ -60,7 +61,7 @@ public sealed class CameraMove : Behaviour
 
         Logging.Log("camera 4");
         var yaw = Rotations.FromEuler(0f, Moved.EulerAngles.Y, 0f);
-        var step = Engine.Time.DeltaTime * PanSpeed * 500f;
+        var step = Engine.Runtime.Time.DeltaTime * PanSpeed * 500f;
         moveVelocity -= Vector3.Transform(Vector3.UnitX, yaw) * GestureInput.PixelsToUnits(pan.DeltaX) * step;
         moveVelocity -= Vector3.Transform(Vector3.UnitZ, yaw) * GestureInput.PixelsToUnits(pan.DeltaY) * step;
     }
@@ -72,7 +73,7 @@ public sealed class CameraMove : Behaviour
             return;
         }
 
-        zoomVelocity += Moved.Forward * scale.ScaleMultiplierRange * Engine.Time.DeltaTime * ZoomSpeed * 100f;
+        zoomVelocity += Moved.Forward * scale.ScaleMultiplierRange * Engine.Runtime.Time.DeltaTime * ZoomSpeed * 100f;
     }
 
     /// <summary>Gathers a tilt speed that nothing reads, so a two-touch drag moves nothing.</summary>
@@ -80,7 +81,7 @@ public sealed class CameraMove : Behaviour
     {
         if (gesture.State == GestureState.Executing && gesture is PanGestureRecognizer tilt)
         {
-            tiltVelocity += GestureInput.PixelsToUnits(tilt.DeltaY) * Engine.Time.DeltaTime * TiltSpeed * 25f;
+            tiltVelocity += GestureInput.PixelsToUnits(tilt.DeltaY) * Engine.Runtime.Time.DeltaTime * TiltSpeed * 25f;
         }
     }
 

@@ -1,9 +1,12 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.InputSystem;
 using Engine.Rendering;
 using Engine.Tweening;
+using Engine.VirtualCameras;
+using Park.Scripts.DataBank;
 
-namespace Park;
+namespace Park.Scripts.Lib;
 
 /// <summary>
 /// The follow control of the park camera: keeps the camera at an offset from the followed animal,
@@ -92,7 +95,7 @@ public sealed class CameraTargetMove : Behaviour
             return;
         }
 
-        var dt = Engine.Time.DeltaTime;
+        var dt = Engine.Runtime.Time.DeltaTime;
         if (PlatformInfo.IsMobile())
         {
             var touch = ActiveTouchCount() == 1 && Input.GetTouch(0).Phase == TouchPhase.Moved ? Input.GetTouch(0).DeltaPosition : Vector2.Zero;

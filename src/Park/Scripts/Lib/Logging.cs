@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
-using Engine;
+using Engine.Diagnostics;
 
-namespace Park;
+namespace Park.Scripts.Lib;
 
 /// <summary>Trace lines that carry the caller's source file, method and line.</summary>
 public static class Logging
@@ -15,14 +15,14 @@ public static class Logging
         [CallerMemberName] string methodName = "",
         [CallerLineNumber] int line = 0)
     {
-        if (!Engine.Log.IsEnabled(LogLevel.Debug))
+        if (!Engine.Diagnostics.Log.IsEnabled(LogLevel.Debug))
         {
             return;
         }
 
         var file = ProjectRelative(filePath);
         var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}\nMethod:{1}|Line:{2}|Message:{3}", file, methodName, line, message);
-        Engine.Log.Debug(text, file, methodName, line);
+        Engine.Diagnostics.Log.Debug(text, file, methodName, line);
     }
 
     // Build machines record absolute paths; only the part inside the source tree means anything to a reader.

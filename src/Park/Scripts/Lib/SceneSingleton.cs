@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.Lib;
 
 /// <summary>
 /// Base of the game's scene-level managers: the one component of type <typeparamref name="T"/> in

@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Park;
+namespace Park.Scripts.StandIns;
 
 /// <summary>Stand-in for an animal's overlay: the heart button and the focus marker as two flags.</summary>
 public sealed class FreeAnimalFollowUI : Behaviour

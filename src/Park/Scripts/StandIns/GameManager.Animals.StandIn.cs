@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Diagnostics;
 
-namespace Park;
+namespace Park.Scripts.ParkController;
 
 // Stand-in for spawning animals: records what the park asked for.
 public sealed partial class GameManager

@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Park;
+namespace Park.Scripts.StandIns;
 
 /// <summary>Stand-in for one landing spot of flying animals.</summary>
 public sealed class LandingSpot : Behaviour

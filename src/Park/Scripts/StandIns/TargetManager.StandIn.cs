@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Diagnostics;
+using Park.Scripts.Lib;
 
-namespace Park;
+namespace Park.Scripts.StandIns;
 
 /// <summary>Stand-in for the walk targets: counts its initialisations.</summary>
 public sealed class TargetManager : SceneSingleton<TargetManager>

@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.StandIns;
 
 /// <summary>Stand-in for the studio's popup adverts: none was downloaded.</summary>
 public static class VelmoraAdManager

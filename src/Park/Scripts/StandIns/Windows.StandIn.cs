@@ -1,4 +1,6 @@
-namespace Park;
+using Park.Scripts.UI.Windows;
+
+namespace Park.Scripts.StandIns;
 
 /// <summary>Stand-in for the quit question.</summary>
 public sealed class AppCloseModal : Modal

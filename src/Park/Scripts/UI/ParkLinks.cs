@@ -1,6 +1,9 @@
-using Engine;
+using Engine.Core;
+using Engine.Runtime;
+using Park.Scripts.Lib;
+using Park.Scripts.ParkController;
 
-namespace Park;
+namespace Park.Scripts.UI;
 
 /// <summary>
 /// Where the HUD and the windows meet the park controller and the audio: the open-window stack, the

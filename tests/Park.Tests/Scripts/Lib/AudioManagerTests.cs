@@ -1,7 +1,9 @@
-using Engine;
 using Engine.Audio;
+using Engine.Runtime;
 using Park.Art.Sounds;
 using Park.Scenes;
+using Park.Scripts.DataBank;
+using Park.Scripts.Lib;
 
 namespace Park.Tests.Scripts.Lib;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Diagnostics;
+using Park.Scripts.Lib;
 
 namespace Park.Tests.Scripts.Lib;
 

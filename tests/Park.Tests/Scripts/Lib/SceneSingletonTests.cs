@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Park.Scripts.Lib;
 
 namespace Park.Tests.Scripts.Lib;
 

@@ -1,8 +1,10 @@
 using System.Collections;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.Scheduling;
+using Engine.UI.Graphics;
 
-namespace Park;
+namespace Park.Scripts.UI.Behaviours;
 
 /// <summary>Pulses the alpha of the image or text on its object.</summary>
 public sealed class Blink : Behaviour

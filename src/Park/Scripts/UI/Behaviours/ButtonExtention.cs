@@ -1,8 +1,9 @@
-using Engine;
-using Engine.Rendering;
-using Engine.UI;
+using Engine.Animations;
+using Engine.Runtime;
+using Engine.UI.Events;
+using Engine.UI.Widgets;
 
-namespace Park;
+namespace Park.Scripts.UI.Behaviours;
 
 /// <summary>
 /// A button that fires <see cref="onLongPress"/> on the press and then repeatedly while held, faster

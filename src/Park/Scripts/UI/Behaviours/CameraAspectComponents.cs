@@ -1,7 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.InputSystem;
 using Engine.Rendering;
 
-namespace Park;
+namespace Park.Scripts.UI.Behaviours;
 
 /// <summary>Letterboxes a camera to its design size (bars left and right, or top and bottom) once, then removes itself.</summary>
 public sealed class CameraAspectComponents : Behaviour

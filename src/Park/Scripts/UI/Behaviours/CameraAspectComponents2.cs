@@ -1,7 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.InputSystem;
 using Engine.Rendering;
 
-namespace Park;
+namespace Park.Scripts.UI.Behaviours;
 
 /// <summary>Widens an orthographic camera's view on screens narrower than 9:16.</summary>
 public sealed class CameraAspectComponents2 : Behaviour

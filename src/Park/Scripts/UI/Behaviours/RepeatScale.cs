@@ -1,8 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Tweening;
 
-namespace Park;
+namespace Park.Scripts.UI.Behaviours;
 
 /// <summary>An endless squash: to (1, 0.8, 1) and back in 0.5 s each.</summary>
 public sealed class RepeatScale : Behaviour

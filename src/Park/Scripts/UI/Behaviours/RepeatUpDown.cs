@@ -1,8 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Tweening;
 
-namespace Park;
+namespace Park.Scripts.UI.Behaviours;
 
 /// <summary>Bobs 10 units up and back every 0.5 s while shown, and stands at its place while hidden.</summary>
 public sealed class RepeatUpDown : Behaviour

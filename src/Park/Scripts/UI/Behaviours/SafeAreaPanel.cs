@@ -1,8 +1,9 @@
 using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.InputSystem;
+using Engine.UI.Layout;
 
-namespace Park;
+namespace Park.Scripts.UI.Behaviours;
 
 /// <summary>Fits a panel's anchors to the screen's safe area once, when it wakes.</summary>
 public sealed class SafeAreaPanel : Behaviour

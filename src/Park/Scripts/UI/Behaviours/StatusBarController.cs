@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.UI.Behaviours;
 
 /// <summary>
 /// Shows or hides the phone's status bar through the window layout flags. A desktop window has no

@@ -1,7 +1,7 @@
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Graphics;
 
-namespace Park;
+namespace Park.Scripts.UI.Behaviours;
 
 /// <summary>The red flash of a price the player cannot pay, with the "error" sound.</summary>
 public sealed class TextAnimation : Behaviour

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.InputSystem;
+using Engine.UI.Canvases;
 
-namespace Park;
+namespace Park.Scripts.UI.Behaviours;
 
 /// <summary>Scales a canvas to 720 x 1280 in portrait and 1280 x 720 otherwise, keeping the whole reference area visible.</summary>
 public sealed class UICanvasInitializer : Behaviour

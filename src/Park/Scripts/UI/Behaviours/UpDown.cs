@@ -1,7 +1,7 @@
-using Engine;
+using Engine.Core;
 using Engine.Tweening;
 
-namespace Park;
+namespace Park.Scripts.UI.Behaviours;
 
 /// <summary>An endless gentle bob: half a unit up and back down in 2 s each.</summary>
 public sealed class UpDown : Behaviour

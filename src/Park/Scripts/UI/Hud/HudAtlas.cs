@@ -1,8 +1,9 @@
-using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Assets;
+using Engine.Core;
+using Engine.UI.Graphics;
+using Park.Scripts.UI.Hud.Art;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud;
 
 /// <summary>
 /// The HUD's sprites in the shared atlas "SpriteAtlas", under the names the HUD swaps between:

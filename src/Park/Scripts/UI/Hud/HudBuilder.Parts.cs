@@ -1,8 +1,12 @@
 using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Park.Scripts.DataBank;
+using Park.Scripts.UI.Hud.Art;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud;
 
 public static partial class HudBuilder
 {

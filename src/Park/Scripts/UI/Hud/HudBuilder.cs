@@ -1,8 +1,12 @@
 using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Park.Scripts.UI.Hud.Art;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud;
 
 /// <summary>
 /// Builds the main scene's HUD under a 720 x 1280 canvas and wires its <see cref="UIManager"/>:

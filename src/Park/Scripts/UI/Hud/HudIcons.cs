@@ -1,8 +1,10 @@
 using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Assets;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Park.Scripts.UI.Hud.Art;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud;
 
 /// <summary>The flying icon templates "UiPrefab/CoinImage", "HeartImage", "DiamondImage" and "ExpImage", painted like the HUD counters they fly to.</summary>
 public static class HudIcons

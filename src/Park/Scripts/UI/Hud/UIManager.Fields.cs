@@ -1,8 +1,11 @@
 using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Graphics;
+using Park.Scripts.DataBank;
+using Park.Scripts.Lib;
+using Park.Scripts.UI.Windows;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud;
 
 /// <summary>
 /// The HUD of the main scene: the money counters and the per-frame income, every payout and spend,

@@ -1,9 +1,12 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Platform;
+using Engine.Scheduling;
 using Engine.Tweening;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud;
 
 public sealed partial class UIManager
 {

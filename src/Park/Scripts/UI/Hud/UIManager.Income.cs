@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Runtime;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud;
 
 public sealed partial class UIManager
 {

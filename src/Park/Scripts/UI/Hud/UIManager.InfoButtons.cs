@@ -1,10 +1,13 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Platform;
 using Engine.Tweening;
-using Engine.UI;
+using Engine.UI.Layout;
+using Park.Scripts.DataBank;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud;
 
 public sealed partial class UIManager
 {

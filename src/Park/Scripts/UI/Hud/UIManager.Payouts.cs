@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Park.Scripts.DataBank;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud;
 
 public sealed partial class UIManager
 {

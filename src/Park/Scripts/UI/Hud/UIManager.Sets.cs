@@ -1,7 +1,8 @@
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.UI.Widgets;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud;
 
 public sealed partial class UIManager
 {

@@ -1,9 +1,14 @@
 using System.Numerics;
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Platform;
 using Engine.Tweening;
-using Engine.UI;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Park.Scripts.DataBank;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud;
 
 public sealed partial class UIManager
 {

@@ -1,10 +1,14 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.InputSystem;
 using Engine.Tweening;
-using Engine.UI;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud;
 
 public sealed partial class UIManager
 {

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Tweening;
-using Engine.UI;
+using Engine.UI.Layout;
 
-namespace Park;
+namespace Park.Scripts.UI.Windows;
 
 /// <summary>
 /// The close button of a window frame: registers opening windows on the open-window stack (holding

@@ -1,6 +1,6 @@
-using Engine.UI;
+using Engine.UI.Graphics;
 
-namespace Park;
+namespace Park.Scripts.UI.Windows;
 
 /// <summary>A window's frame: the panel that pops in and shrinks out, and its close button. Either may be absent.</summary>
 public struct Frame

@@ -1,9 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Engine.Tweening;
-using Engine.UI;
+using Engine.UI.Graphics;
+using Park.Scripts.Lib;
 
-namespace Park;
+namespace Park.Scripts.UI.Windows;
 
 /// <summary>The loading indicator: a row of pulsing dots, shown for at most 5 s at a time.</summary>
 public sealed class LoadingModal : SceneSingleton<LoadingModal>

@@ -1,9 +1,12 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Diagnostics;
 using Engine.Tweening;
-using Engine.UI;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Park.Scripts.DataBank;
 
-namespace Park;
+namespace Park.Scripts.UI.Windows;
 
 /// <summary>
 /// Base of every window: a hidden scene object until opened, popping its frame in and, once the

@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Graphics;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud.Art;
 
 /// <summary>
 /// The HUD's sprites: icons and rounded button faces painted once per program and shared, since

@@ -1,7 +1,7 @@
-using Engine;
-using static Park.Shapes;
+using Engine.Core;
+using static Park.Scripts.UI.Hud.Art.Shapes;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud.Art;
 
 /// <summary>The HUD's pictures, painted in code: counters, menu and side-button symbols.</summary>
 public static partial class HudIconArt

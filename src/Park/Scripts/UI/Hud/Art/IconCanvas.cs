@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud.Art;
 
 /// <summary>
 /// Paints a square icon from shapes given in the box [-1, 1] (y up), with 2 x 2 supersampling for

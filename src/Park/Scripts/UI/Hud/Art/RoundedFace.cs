@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Park;
+namespace Park.Scripts.UI.Hud.Art;
 
 /// <summary>Paints rounded rectangles at their drawn size, so the corners stay round at any aspect.</summary>
 internal static class RoundedFace

@@ -1,4 +1,4 @@
-namespace Park;
+namespace Park.Scripts.UI.Hud.Art;
 
 /// <summary>Inside tests of simple shapes in the icon box [-1, 1], y up; combined with the helpers at the end.</summary>
 public static class Shapes
@@ -88,8 +88,8 @@ public static class Shapes
         => (x, y) => shape(x, y) && other(x, y);
 
     /// <summary>A colour from <paramref name="top"/> at y = 1 to <paramref name="bottom"/> at y = -1.</summary>
-    public static Func<float, float, Engine.Color> Vertical(Engine.Color top, Engine.Color bottom)
-        => (_, y) => Engine.Color.Lerp(bottom, top, (y + 1f) * 0.5f);
+    public static Func<float, float, Engine.Core.Color> Vertical(Engine.Core.Color top, Engine.Core.Color bottom)
+        => (_, y) => Engine.Core.Color.Lerp(bottom, top, (y + 1f) * 0.5f);
 
     private static float Sq(float v) => v * v;
 }

@@ -1,0 +1,125 @@
+using System.Collections;
+using System.Text.Json;
+using Engine.Diagnostics;
+
+namespace Engine.Configuration;
+
+/// <summary>
+/// Every address, key, link and folder the game treats as a setting. Values come from one JSON file
+/// (an object of string values), then from environment variables ("PELORIN_" + the key upper-cased,
+/// dots as underscores), and otherwise from the default the caller passes in code.
+/// </summary>
+public sealed class Settings
+{
+    public const string EnvironmentPrefix = "PELORIN_";
+    public const string AppFolderName = "pelorin-isles";
+
+    private readonly Dictionary<string, string> _values;
+
+    public Settings(IReadOnlyDictionary<string, string>? values = null)
+        => _values = new Dictionary<string, string>(values ?? new Dictionary<string, string>(), StringComparer.Ordinal);
+
+    /// <summary>Reads the settings file (if any) and the environment.</summary>
+    public static Settings Load(string? path = null, IDictionary? environment = null)
+    {
+        environment ??= Environment.GetEnvironmentVariables();
+        path ??= environment[EnvironmentPrefix + "SETTINGS"] as string ?? DefaultFilePath(environment);
+        var values = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (File.Exists(path))
+        {
+            try
+            {
+                using var doc = JsonDocument.Parse(File.ReadAllText(path));
+                foreach (var p in doc.RootElement.EnumerateObject())
+                {
+                    values[p.Name] = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : p.Value.GetRawText();
+                }
+            }
+            catch (Exception e) when (e is JsonException or IOException or InvalidOperationException)
+            {
+                Log.Error($"The settings file {path} could not be read ({e.Message}); defaults are used.");
+            }
+        }
+
+        foreach (DictionaryEntry entry in environment)
+        {
+            if (entry.Key is string name && name.StartsWith(EnvironmentPrefix, StringComparison.Ordinal) && entry.Value is string v)
+            {
+                values["env:" + name] = v;
+            }
+        }
+
+        return new Settings(values);
+    }
+
+    private static string DefaultFilePath(IDictionary env)
+    {
+        var configHome = env["XDG_CONFIG_HOME"] as string;
+        if (string.IsNullOrEmpty(configHome))
+        {
+            configHome = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
+        }
+
+        return Path.Combine(configHome, AppFolderName, "settings.json");
+    }
+
+    public static string EnvironmentName(string key) => EnvironmentPrefix + key.ToUpperInvariant().Replace('.', '_');
+
+    /// <summary>A copy with one value set; for tests and for the program's command line.</summary>
+    public Settings With(string key, string value)
+    {
+        var copy = new Dictionary<string, string>(_values, StringComparer.Ordinal) { [key] = value };
+        copy.Remove("env:" + EnvironmentName(key));
+        return new Settings(copy);
+    }
+
+    public string? Find(string key)
+    {
+        if (_values.TryGetValue("env:" + EnvironmentName(key), out var fromEnv))
+        {
+            return fromEnv;
+        }
+
+        return _values.TryGetValue(key, out var v) ? v : null;
+    }
+
+    public string Get(string key, string defaultValue) => Find(key) ?? defaultValue;
+
+    public int GetInt(string key, int defaultValue)
+        => int.TryParse(Find(key), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : defaultValue;
+
+    public bool GetBool(string key, bool defaultValue)
+        => Find(key) switch
+        {
+            null => defaultValue,
+            var s when s.Equals("true", StringComparison.OrdinalIgnoreCase) || s == "1" => true,
+            var s when s.Equals("false", StringComparison.OrdinalIgnoreCase) || s == "0" => false,
+            _ => defaultValue,
+        };
+
+    /// <summary>The per-user persistent data folder (XDG data home unless the "dataFolder" setting says otherwise).</summary>
+    public string DataFolder
+    {
+        get
+        {
+            var configured = Find("dataFolder");
+            if (!string.IsNullOrEmpty(configured))
+            {
+                return configured;
+            }
+
+            var dataHome = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+            if (string.IsNullOrEmpty(dataHome))
+            {
+                dataHome = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+            }
+
+            return Path.Combine(dataHome, AppFolderName);
+        }
+    }
+
+    /// <summary>The program's read-only assets (texts, word list, game config).</summary>
+    public string AssetsFolder => Get("assetsFolder", Path.Combine(AppContext.BaseDirectory, "assets"));
+
+    public bool DeveloperMode => GetBool("developerMode", false);
+}

@@ -1,9 +1,0 @@
-namespace Park;
-
-/// <summary>The answer of the device clock check.</summary>
-public enum DeviceTimeCheckerResult
-{
-    UNKNOWN = 0,
-    OK = 1,
-    NG = 2,
-}

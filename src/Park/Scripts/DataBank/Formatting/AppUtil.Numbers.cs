@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Park.Scripts.DataBank;
+
+/// <summary>How amounts and times are shown on every screen.</summary>
+public static partial class AppUtil
+{
+    private const int LastUnit = 56;
+
+    /// <summary>
+    /// Unit suffixes by power of 1000: "", K, M, B, T, then AA..ZZ (5..30), then AAA..ZZZ (31..56).
+    /// </summary>
+    public static readonly IReadOnlyList<string> en = BuildUnits();
+
+    private static string[] BuildUnits()
+    {
+        var units = new List<string> { "", "K", "M", "B", "T" };
+        for (var c = 'A'; c <= 'Z'; c++)
+        {
+            units.Add(new string(c, 2));
+        }
+
+        for (var c = 'A'; c <= 'Z'; c++)
+        {
+            units.Add(new string(c, 3));
+        }
+
+        return units.ToArray();
+    }
+
+    /// <summary>A whole amount with a unit suffix and two cut (not rounded) decimals: 12345 is "12.34K".</summary>
+    public static string FormatNumberK(BigInteger num)
+        => num < 1000 ? FormatNumber(num) : WithUnit(num, BigInteger.One);
+
+    /// <summary>The plain decimal text.</summary>
+    public static string FormatNumber(BigInteger num) => num.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A coin amount held in tenths, with the point before the last digit: 125 is "12.5".</summary>
+    public static string CoinFormatNumber(BigInteger num)
+    {
+        // The sign is kept apart so that -5 tenths reads "-0.5", not "-.5".
+        var digits = BigInteger.Abs(num).ToString(CultureInfo.InvariantCulture);
+        var head = digits.Length > 1 ? digits[..^1] : "0";
+        return (num.Sign < 0 ? "-" : "") + head + "." + digits[^1];
+    }
+
+    /// <summary>A coin amount in tenths: one decimal below 1000 coins, otherwise a unit suffix.</summary>
+    public static string CoinFormatNumberK(BigInteger num)
+        => num < 10000 ? CoinFormatNumber(num) : WithUnit(num, 10);
+
+    // Counts the factors of 1000 in num (measured in units of `scale`) and cuts the digits.
+    private static string WithUnit(BigInteger num, BigInteger scale)
+    {
+        var i = 1;
+        var unit = 1000 * scale;
+        while (num >= unit * 1000 && i < LastUnit)
+        {
+            unit *= 1000;
+            i++;
+        }
+
+        var s = num.ToString(CultureInfo.InvariantCulture);
+        var q = (num / unit).ToString(CultureInfo.InvariantCulture);
+        if (q.Length > 3)
+        {
+            return s[..3] + "E+" + (s.Length - 3).ToString(CultureInfo.InvariantCulture);
+        }
+
+        return q + "." + s.Substring(q.Length, 2) + en[i];
+    }
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+
+namespace Park.Scripts.DataBank;
+
+public sealed partial class DataManager
+{
+    public BigInteger Coin { get => _coin; set => _coin = value; }
+
+    public BigInteger Heart { get => _heart; set => _heart = value; }
+
+    public int Diamond { get => _diamond; set => _diamond = value; }
+
+    /// <summary>Skip tickets; spending one counts as a watched reward video.</summary>
+    public int SkipTicket
+    {
+        get => _skipTicket;
+        set
+        {
+            if (value < _skipTicket)
+            {
+                _totalAdNum++;
+            }
+
+            _skipTicket = value;
+        }
+    }
+
+    public int GachaTicketNormal { get => _gachaTicketNormal; set => _gachaTicketNormal = value; }
+
+    public int GachaTicketPremium { get => _gachaTicketPremium; set => _gachaTicketPremium = value; }
+
+    public int GachaTicketPickup { get => _gachaTicketPickup; set => _gachaTicketPickup = value; }
+
+    public int GachaPoint { get => _gachaPoint; set => _gachaPoint = value; }
+
+    public int Exp { get => _exp; set => _exp = value; }
+
+    public int TotalGachaNum { get => _totalGachaNum; set => _totalGachaNum = value; }
+
+    public int TotalAdNum { get => _totalAdNum; set => _totalAdNum = value; }
+
+    public int TotalShareNum { get => _totalShareNum; set => _totalShareNum = value; }
+
+    public int TotalLoginBonusNum { get => _totalLoginBonusNum; set => _totalLoginBonusNum = value; }
+
+    public int TotalTapNum { get => _totalTapNum; set => _totalTapNum = value; }
+
+    public int ConsecutiveTapNum { get => _consecutiveTapNum; set => _consecutiveTapNum = value; }
+
+    public int GoldenFishTapNum { get => _goldenFishNum; set => _goldenFishNum = value; }
+
+    public int TotalHeartNum { get => _totalHeartNum; set => _totalHeartNum = value; }
+
+    public int TotalPresentNum { get => _totalPresentNum; set => _totalPresentNum = value; }
+
+    public int TotalDailyMissionCompNum { get => _totalDailyMissionCompNum; set => _totalDailyMissionCompNum = value; }
+
+    public int TotalFeverNum { get => _totalFeverNum; set => _totalFeverNum = value; }
+
+    public int QualityLevel { get => _qualityLevel; set => _qualityLevel = value; }
+
+    public bool UseSkipTicket { get => _useSkipTicket; set => _useSkipTicket = value; }
+
+    public bool GachaPage { get => _gachaPage; set => _gachaPage = value; }
+
+    public bool ReviewFlg { get => _reviewFlg; set => _reviewFlg = value; }
+
+    public bool OpEnd { get => _opEnd; set => _opEnd = value; }
+
+    public int AltAds { get => _altAds; set => _altAds = value; }
+
+    public int IslandLv { get => _islandLv; set => _islandLv = value; }
+
+    public int CurrentMail { get => _currentMail; set => _currentMail = value; }
+
+    public int ImageAdNo { get => _imageAdNo; set => _imageAdNo = value; }
+
+    public int LvupReward => _lvupReward;
+
+    public int AppQuitTime => _appQuitTime;
+
+    public int AppStartTime => _appStartTime;
+
+    public int CachedLeaveTime { get => _cachedLeaveTime; set => _cachedLeaveTime = value; }
+
+    /// <summary>The player's name as stored; empty when never set.</summary>
+    public string UserName { get => _userName; set => _userName = value; }
+}

@@ -1,0 +1,132 @@
+using Engine.Diagnostics;
+using Engine.Pathfinding;
+using Engine.Platform.Notifications;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Park.Scripts.DataBank;
+using Park.Scripts.Lib;
+using Park.Scripts.StandIns;
+using Park.Scripts.UI.Behaviours;
+
+namespace Park.Scripts.ParkController;
+
+// Building the park on the scene's first frame.
+public sealed partial class GameManager
+{
+    private const float NavMeshDelay = 0.5f;
+    private const float SplashFadeDelay = 0.6f;
+    private const float PopupAdDelay = 3f;
+    private const float SplashFadeSeconds = 2f;
+
+    private static readonly string[] EffectNames =
+    [
+        "animal_loveup", "buildings_gradeup", "camera", "cancel", "click", "coin", "daily_stamp", "diamond", "error",
+        "free_animal", "gacha_new", "gacha_none", "gacha_start", "heart", "leveup", "new_buildings", "present_letter",
+        "present_letter_move", "ticket_check", "tap", "researchup",
+    ];
+
+    private static readonly string[] MusicNames = ["fever", "main", "op"];
+
+    protected override void Start()
+    {
+        _splashPanel.SetActive(true);
+        StartupStep("cover");
+
+        AudioManager.ChangeBgmVolume();
+        AudioManager.ChangeSeVolume();
+        StartupStep("volumes");
+
+        StatusBarController.Show();
+        StartupStep("status bar");
+
+        foreach (var name in EffectNames)
+        {
+            AudioManager.LoadSe(name, name);
+        }
+
+        foreach (var name in MusicNames)
+        {
+            AudioManager.LoadBgm(name, name);
+        }
+
+        StartupStep("sounds");
+
+        var data = DataManager.Instance;
+        for (var no = 0; no < Config.FACILITY_SIZE; no++)
+        {
+            if (data.GetFacilityLv(no) >= 1)
+            {
+                ShowIsland(no, false);
+            }
+
+            if (data.GetFacilityStaff(no) >= 0)
+            {
+                DeployAnimal(data.GetFacilityStaff(no), no);
+            }
+        }
+
+        StartupStep("islands and staff");
+
+        TargetManager.Instance!.Initialize();
+        StartupStep("walk targets");
+
+        for (var no = 0; no < Config.ANIMAL_MODEL_NAME.Count; no++)
+        {
+            if (data.IsFreeAnimal(no))
+            {
+                DeployAnimal(no, -1);
+            }
+        }
+
+        StartupStep("free animals");
+
+        Invoke(nameof(BuildNavMesh), NavMeshDelay);
+        Invoke(nameof(SplashFadeOut), SplashFadeDelay);
+        Invoke(nameof(ShowPopupAd), PopupAdDelay);
+        StartupStep("delayed calls");
+
+        AudioManager.PlayBgm("main", true);
+        StartupStep("music");
+
+        LocalNotifications.Current.RegisterChannel(new NotificationChannel(m_channelId, "Default", "Default"));
+        StartupStep("notification channel");
+
+        StartAd();
+        StartupStep("advertising");
+    }
+
+    /// <summary>Rescans the active path-finding graph.</summary>
+    public void BuildNavMesh() => Navigation.Scan();
+
+    /// <summary>Fades the cover out over two seconds, then hides it at full alpha again.</summary>
+    public void SplashFadeOut()
+    {
+        var image = _splashPanel.GetComponent<Image>()!;
+        Tweens.Sequence()
+            .Append(image.FadeTo(0f, SplashFadeSeconds))
+            .AppendCallback(() =>
+            {
+                _splashPanel.SetActive(false);
+                image.Color = image.Color with { A = 1f };
+            });
+    }
+
+    /// <summary>
+    /// The delayed popup-advert check. It asks, but opens nothing: which window, if any, should
+    /// open here is still open.
+    /// </summary>
+    public void ShowPopupAd()
+    {
+        if (!DataManager.Instance.IsTutorialEnd() || _modals.Count > 0)
+        {
+            return;
+        }
+
+        _ = DataManager.Instance.GetIslandLevel();
+        _ = VelmoraAdManager.CanShowVelmoraImageAd();
+    }
+
+    public void StartAd() => _adManager.SetActive(true);
+
+    private static void StartupStep(string step) => Log.Debug("[GameManager] start-up: " + step);
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Engine.Collision;
+using Engine.Core;
+using Engine.Pathfinding;
+using Engine.Runtime;
+using Engine.Tests.Rendering;
+
+namespace Engine.Tests.Pathfinding;
+
+public sealed class NavigationTests : IDisposable
+{
+    private const int Obstacle = 10;
+    private readonly Player _player = TestPlayer.Create();
+    private readonly GridGraph _graph;
+
+    public NavigationTests()
+    {
+        _graph = new GridGraph { Width = 20, Depth = 20, NodeSize = 1f, ObstacleMask = 1 << Obstacle };
+        Navigation.ActiveGraph = _graph;
+    }
+
+    public void Dispose() => _player.Dispose();
+
+    /// <summary>A wall along X at z = 0 from x = -10 to <paramref name="toX"/>.</summary>
+    private static BoxCollider Wall(float fromX, float toX, float z = 0f)
+    {
+        var go = new GameObject("wall") { Layer = Obstacle };
+        go.Transform.Position = new Vector3((fromX + toX) / 2f, 1f, z);
+        var box = go.AddComponent<BoxCollider>();
+        box.Size = new Vector3(toX - fromX, 2f, 1f);
+        return box;
+    }
+
+    private bool Blocked(Vector3 point)
+    {
+        var (x, z) = _graph.CellOf(point);
+        return !_graph.IsWalkable(x, z);
+    }
+
+    [Fact]
+    public void A_path_goes_around_an_obstacle_and_ends_at_the_destination()
+    {
+        Wall(-10f, 6f);
+        Navigation.Scan();
+        var to = new Vector3(-3.5f, 0, 6.5f);
+
+        var path = _graph.FindPath(new Vector3(-3.5f, 0, -6.5f), to);
+        Assert.NotNull(path);
+        Assert.Equal(to, path[^1]);
+        Assert.DoesNotContain(path, Blocked);
+        Assert.Contains(path, p => p.X > 6f);
+    }
+
+    [Fact]
+    public void An_agent_walks_there_at_its_speed_and_a_rescan_sends_it_round_a_new_obstacle()
+    {
+        var agent = new GameObject("goat").AddComponent<PathAgent>();
+        agent.Transform.Position = new Vector3(0.5f, 0, -6.5f);
+        agent.MaxSpeed = 4f;
+        var target = new GameObject("target").Transform;
+        target.Position = new Vector3(0.5f, 0, 6.5f);
+        agent.GameObject.AddComponent<DestinationSetter>().Target = target;
+        Navigation.Scan();
+
+        _player.StepFrames(30);
+        Assert.Equal(-4.5f, agent.Position.Z, 1);
+        Assert.Equal(0f, agent.Transform.EulerAngles.Y, 1);
+
+        Wall(-10f, 6f);
+        Navigation.Scan();
+        for (var i = 0; i < 600 && !agent.ReachedDestination; i++)
+        {
+            _player.Step(TestPlayer.Frame);
+            Assert.False(Blocked(agent.Position), $"walked into the wall at {agent.Position}");
+        }
+
+        Assert.True(agent.ReachedDestination);
+        CameraTests.AssertNear(target.Position, agent.Position);
+    }
+
+    [Fact]
+    public void An_agent_without_the_move_flag_stands_and_an_enclosed_goal_fails()
+    {
+        var agent = new GameObject("goat").AddComponent<PathAgent>();
+        agent.Destination = new Vector3(5, 0, 5);
+        agent.CanMove = false;
+        Navigation.Scan();
+        _player.StepFrames(10);
+        Assert.Equal(Vector3.Zero, agent.Position);
+
+        Wall(-10f, 10f, z: 2.5f);
+        Navigation.Scan();
+        agent.CanMove = true;
+        _player.StepFrames(10);
+        Assert.True(agent.PathFailed);
+        Assert.Equal(Vector3.Zero, agent.Position);
+    }
+
+    [Fact]
+    public void With_a_ground_mask_only_cells_over_ground_are_walkable_at_the_ground_height()
+    {
+        var island = new GameObject("island") { Layer = 11 };
+        island.Transform.Position = new Vector3(-5, 0.5f, 0);
+        island.AddComponent<BoxCollider>().Size = new Vector3(10, 1, 20);
+        _graph.GroundMask = 1 << 11;
+        _graph.Scan();
+
+        Assert.True(_graph.IsWalkable(2, 10));
+        Assert.Equal(1f, _graph.NodePosition(2, 10).Y, 3);
+        Assert.False(_graph.IsWalkable(15, 10));
+    }
+}

@@ -1,0 +1,91 @@
+using Engine.Core;
+using Engine.Runtime;
+
+namespace Engine.Tests.Scheduling;
+
+public sealed class DelayedCallTests : IDisposable
+{
+    private readonly Player _player = TestPlayer.Create();
+
+    public void Dispose() => _player.Dispose();
+
+    private sealed class Caller : Behaviour
+    {
+        public List<string> Log { get; } = new();
+
+        public void Fire() => Log.Add($"fire@{Time.FrameCount}");
+
+        public void Other() => Log.Add($"other@{Time.FrameCount}");
+
+        public void Tick() => Log.Add($"tick@{Time.FrameCount}");
+    }
+
+    [Fact]
+    public void A_call_fires_on_the_first_frame_its_delay_has_passed()
+    {
+        var c = new GameObject("c").AddComponent<Caller>();
+        c.Invoke(nameof(Caller.Fire), 0.5f);
+        Assert.True(c.IsInvoking(nameof(Caller.Fire)));
+        _player.StepFrames(40);
+        Assert.Equal(new[] { "fire@30" }, c.Log);
+        Assert.False(c.IsInvoking());
+    }
+
+    [Fact]
+    public void Cancel_by_name_leaves_other_names_pending()
+    {
+        var c = new GameObject("c").AddComponent<Caller>();
+        c.Invoke(nameof(Caller.Fire), 0.2f);
+        c.Invoke(nameof(Caller.Other), 0.2f);
+        c.CancelInvoke(nameof(Caller.Fire));
+        Assert.False(c.IsInvoking(nameof(Caller.Fire)));
+        Assert.True(c.IsInvoking());
+        _player.StepFrames(20);
+        Assert.Equal(new[] { "other@12" }, c.Log);
+    }
+
+    [Fact]
+    public void Calls_keep_running_while_inactive_or_disabled_and_end_when_destroyed()
+    {
+        var go = new GameObject("c");
+        var c = go.AddComponent<Caller>();
+        c.Invoke(nameof(Caller.Fire), 0.1f);
+        c.InvokeRepeating(nameof(Caller.Tick), 0.1f, 0.1f);
+        go.SetActive(false);
+        _player.StepFrames(6);
+        c.Enabled = false;
+        _player.StepFrames(6);
+        Assert.Equal(new[] { "fire@6", "tick@6", "tick@12" }, c.Log);
+
+        EngineObject.Destroy(go);
+        _player.StepFrames(30);
+        Assert.Equal(3, c.Log.Count);
+        Assert.Equal(0, _player.PendingInvokeCount);
+    }
+
+    [Fact]
+    public void Repeating_calls_keep_their_rate_and_stop_when_cancelled()
+    {
+        var c = new GameObject("c").AddComponent<Caller>();
+        c.InvokeRepeating(nameof(Caller.Tick), 0.1f, 0.25f);
+        _player.StepFrames(40);
+        Assert.Equal(new[] { "tick@6", "tick@21", "tick@36" }, c.Log);
+
+        c.CancelInvoke();
+        _player.StepFrames(30);
+        Assert.Equal(3, c.Log.Count);
+    }
+
+    [Fact]
+    public void Delays_follow_scaled_time()
+    {
+        var c = new GameObject("c").AddComponent<Caller>();
+        c.Invoke(nameof(Caller.Fire), 0.1f);
+        _player.Time.TimeScale = 0f;
+        _player.StepFrames(30);
+        Assert.Empty(c.Log);
+        _player.Time.TimeScale = 0.5f;
+        _player.StepFrames(12);
+        Assert.Equal(new[] { "fire@42" }, c.Log);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Collections;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.Scheduling;
+
+namespace Engine.Tests.Scheduling;
+
+public sealed class RoutineTests : IDisposable
+{
+    private readonly Player _player = TestPlayer.Create();
+
+    public void Dispose() => _player.Dispose();
+
+    private sealed class Runner : Behaviour
+    {
+        public List<string> Log { get; } = new();
+
+        public bool Ready;
+
+        public IEnumerator EveryFrame()
+        {
+            while (true)
+            {
+                Log.Add($"frame@{Time.FrameCount}");
+                yield return null;
+            }
+        }
+
+        public IEnumerator Waits(object wait, string label)
+        {
+            yield return wait;
+            Log.Add($"{label}@{Time.FrameCount}");
+        }
+
+        public IEnumerator Outer()
+        {
+            Log.Add("outer start");
+            yield return StartCoroutine(Inner("started"));
+            Log.Add($"after started@{Time.FrameCount}");
+            yield return Inner("nested");
+            Log.Add($"after nested@{Time.FrameCount}");
+        }
+
+        private IEnumerator Inner(string label)
+        {
+            yield return new WaitForSeconds(0.1f);
+            Log.Add($"{label} inner@{Time.FrameCount}");
+        }
+    }
+
+    private static Runner NewRunner() => new GameObject("r").AddComponent<Runner>();
+
+    [Fact]
+    public void Deactivating_the_object_stops_its_routines_for_good()
+    {
+        var r = NewRunner();
+        r.StartCoroutine(r.EveryFrame());
+        _player.StepFrames(2);
+        r.GameObject.SetActive(false);
+        _player.StepFrames(2);
+        r.GameObject.SetActive(true);
+        _player.StepFrames(2);
+        Assert.Equal(new[] { "frame@0", "frame@1", "frame@2" }, r.Log);
+        Assert.Equal(0, _player.ActiveRoutineCount);
+    }
+
+    [Fact]
+    public void At_time_scale_zero_real_time_waits_finish_and_scaled_ones_wait()
+    {
+        var r = NewRunner();
+        _player.Time.TimeScale = 0f;
+        r.StartCoroutine(r.Waits(new WaitForSeconds(0.2f), "scaled"));
+        r.StartCoroutine(r.Waits(new WaitForSecondsRealtime(0.2f), "real"));
+        _player.StepFrames(30);
+        Assert.Equal(new[] { "real@12" }, r.Log);
+
+        _player.Time.TimeScale = 1f;
+        _player.StepFrames(13);
+        Assert.Equal(new[] { "real@12", "scaled@42" }, r.Log);
+    }
+
+    [Fact]
+    public void Wait_until_resumes_on_the_first_frame_the_condition_holds()
+    {
+        var r = NewRunner();
+        r.StartCoroutine(r.Waits(new WaitUntil(() => r.Ready), "ready"));
+        _player.StepFrames(5);
+        Assert.Empty(r.Log);
+        r.Ready = true;
+        _player.StepFrames(3);
+        Assert.Equal(new[] { "ready@6" }, r.Log);
+    }
+
+    [Fact]
+    public void An_outer_routine_waits_for_started_and_nested_routines()
+    {
+        var r = NewRunner();
+        r.StartCoroutine(nameof(Runner.Outer));
+        _player.StepFrames(20);
+        Assert.Equal(
+            new[] { "outer start", "started inner@6", "after started@7", "nested inner@13", "after nested@13" },
+            r.Log);
+    }
+
+    [Fact]
+    public void End_of_frame_wait_runs_after_the_update_half_of_the_same_frame()
+    {
+        var r = NewRunner();
+        _player.Step(TestPlayer.Frame);
+        r.StartCoroutine(r.Waits(new WaitForEndOfFrame(), "end"));
+        _player.Update(TestPlayer.Frame);
+        Assert.Empty(r.Log);
+        _player.EndFrame();
+        Assert.Equal(new[] { "end@2" }, r.Log);
+    }
+}

@@ -1,0 +1,83 @@
+using Engine.Configuration;
+using Engine.InputSystem;
+using Engine.Platform;
+using Engine.Platform.Notifications;
+using Engine.Runtime;
+using Park.Art.Sounds;
+using Park.Scenes;
+using Park.Scripts;
+using Park.Scripts.DataBank;
+using Park.Scripts.Lib;
+using Park.Scripts.ParkController;
+using Park.Tests.Scripts.DataBank.ClockCheck;
+
+namespace Park.Tests.Scripts.ParkController;
+
+/// <summary>A headless player with "MainScene" built from a save state the test prepares; the clock check answers UNKNOWN from a loopback fake.</summary>
+internal sealed class MainSceneFixture : IDisposable
+{
+    private readonly FakeTimeService _timeService = new();
+
+    public MainSceneFixture(Action<DataManager>? prepare = null, bool tutorialDone = true, ManualClock? clock = null)
+    {
+        var settings = new Settings()
+            .With(TimeServiceEndpoints.CnHostSetting, _timeService.Host)
+            .With(TimeServiceEndpoints.HostSetting, _timeService.Host);
+        Clock = clock ?? new ManualClock(TestPlayer.Start);
+        Player = TestPlayer.Create(settings, Clock);
+        Logs = new LogCapture();
+        var data = DataManager.Instance;
+        data.SetTutorialState(tutorialDone ? Config.TUTORIAL_END_NUM : 0);
+        prepare?.Invoke(data);
+        SoundResources.Register(Player.Resources);
+        Player.Scenes.Register(Switcher.MainScene, MainSceneBuilder.Build);
+        Player.Scenes.LoadScene(Switcher.MainScene);
+    }
+
+    public Player Player { get; }
+
+    public ManualClock Clock { get; }
+
+    /// <summary>Requests the clock check has sent to the time service so far.</summary>
+    public int TimeServiceRequests
+    {
+        get
+        {
+            lock (_timeService.Requests)
+            {
+                return _timeService.Requests.Count;
+            }
+        }
+    }
+
+    public LogCapture Logs { get; }
+
+    public GameManager Game => GameManager.Instance!;
+
+    public AudioManager Audio => AudioManager.Instance!;
+
+    public RecordingLocalNotifications Notifications => (RecordingLocalNotifications)LocalNotifications.Current;
+
+    public void Frames(int count) => Player.StepFrames(count, TestPlayer.Frame);
+
+    public void Seconds(float seconds) => Player.RunFor(seconds, TestPlayer.Frame);
+
+    /// <summary>Presses and releases a key over two frames.</summary>
+    public void Press(KeyCode key)
+    {
+        var input = Input.State;
+        input.BeginFrame();
+        input.SetKey(key, true);
+        Player.Step(TestPlayer.Frame);
+        input.BeginFrame();
+        input.SetKey(key, false);
+        Player.Step(TestPlayer.Frame);
+    }
+
+    public void Dispose()
+    {
+        Logs.Dispose();
+        Player.Dispose();
+        _timeService.Dispose();
+    }
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Park.Scripts.DataBank;
+
+namespace Park.Tests.Scripts.UI.Hud;
+
+public sealed class IncomeTests : IDisposable
+{
+    private readonly HudScene _hud = new();
+
+    public void Dispose() => _hud.Dispose();
+
+    // Frame time is cut to whole milliseconds each frame: 16.67 ms counts as 16.
+    [Theory]
+    [InlineData(1f / 60f, 60, 1f, 200, 192, 0)]
+    [InlineData(0.25f, 4, 1f, 200, 200, 0)]
+    [InlineData(1f / 60f, 60, 1f, 10, 9, 600)]
+    [InlineData(1f / 60f, 60, 0f, 200, 0, 0)]
+    [InlineData(0.0009f, 100, 1f, 200, 0, 0)]
+    [InlineData(1f / 60f, 600, 1f, 0, 0, 0)]
+    public void Income_step(float frameSeconds, int frames, float timeScale, int incomeTenths, int paidTenths, int poolAfter)
+    {
+        HudScene.SetIncome(incomeTenths);
+        var before = HudScene.Data._coin;
+        _hud.Ui._perSecCoinPool = 0;
+        _hud.Ui._coinText!.Value = "untouched";
+        _hud.Scene.Player.Time.TimeScale = timeScale;
+
+        for (var i = 0; i < frames; i++)
+        {
+            _hud.Scene.Player.Step(frameSeconds);
+        }
+
+        Assert.Equal(new BigInteger(paidTenths), HudScene.Data._coin - before);
+        Assert.Equal(new BigInteger(poolAfter), _hud.Ui._perSecCoinPool);
+        Assert.Equal(paidTenths == 0 ? "untouched" : AppUtil.CoinFormatNumberK(HudScene.Data._coin), _hud.Ui._coinText.Value);
+    }
+
+    [Fact]
+    public void Earned_income_that_is_saved_is_there_after_a_restart()
+    {
+        HudScene.SetIncome(200);
+        var start = HudScene.Data._coin;
+        _hud.Scene.Step(1f);
+        var earned = HudScene.Data._coin;
+        Assert.Equal(start + 192, earned);
+
+        HudScene.Data.Save();
+        var folder = _hud.Scene.Player.Settings.DataFolder;
+        _hud.Dispose();
+        using var again = ParkTestPlayer.Create(folder);
+        Assert.Equal(earned, DataManager.Instance._coin);
+    }
+}
