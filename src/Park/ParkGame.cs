@@ -1,11 +1,11 @@
-using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
+using com.norlix.stelvane;
 using Engine.Assets;
 using Engine.Configuration;
 using Engine.Runtime;
-using Park.Art;
 using Park.Art.Effects;
 using Park.Art.Sounds;
+using Park.Art;
 using Park.Scenes;
 using Park.Scripts.DataBank;
 

@@ -1,5 +1,5 @@
-using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
+using com.norlix.stelvane;
 using Engine.Configuration;
 using Engine.Diagnostics;
 using Engine.Platform;

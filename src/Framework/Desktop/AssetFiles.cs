@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Configuration;
 
 namespace com.norlix.stelvane.Desktop;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Native;
+using Engine.Runtime;
+using Engine.UI.Graphics;
 
 namespace com.norlix.stelvane.Desktop;
 

@@ -1,5 +1,7 @@
 using System.Text.Json;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Engine.Storage;
 
 namespace com.norlix.stelvane.Desktop;
 

@@ -1,5 +1,7 @@
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Engine.UI.Widgets;
 
 namespace com.norlix.stelvane.Desktop;
 

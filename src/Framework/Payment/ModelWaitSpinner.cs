@@ -1,5 +1,6 @@
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Runtime;
+using Engine.UI.Graphics;
 
 namespace com.norlix.stelvane;
 

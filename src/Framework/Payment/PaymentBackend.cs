@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
 namespace com.norlix.stelvane;
 
@@ -14,7 +16,7 @@ public abstract class PaymentBackend<T> : Behaviour where T : PaymentBackend<T>,
     private static T? s_instance;
 
     // The registration belongs to one run; a later player (tests restart in one process) makes its own.
-    private static Player? s_owner;
+    private static Player? _owner;
 
     public static T Instance
     {
@@ -30,7 +32,7 @@ public abstract class PaymentBackend<T> : Behaviour where T : PaymentBackend<T>,
         }
     }
 
-    private static bool IsRegistered => s_instance != null && ReferenceEquals(s_owner, Player.Current);
+    private static bool IsRegistered => s_instance != null && ReferenceEquals(_owner, Player.Current);
 
     public Dictionary<string, GameStoreProduct> GetProductDictionary() => StelvanPaymentMgr.Instance.ProductDictionary;
 
@@ -80,6 +82,6 @@ public abstract class PaymentBackend<T> : Behaviour where T : PaymentBackend<T>,
     private void Register()
     {
         s_instance = (T)this;
-        s_owner = Player.Current;
+        _owner = Player.Current;
     }
 }

@@ -1,6 +1,11 @@
 using System.Numerics;
-using Engine;
-using Engine.UI;
+using Engine.Assets;
+using Engine.Core;
+using Engine.InputSystem;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
 namespace com.norlix.stelvane;
 

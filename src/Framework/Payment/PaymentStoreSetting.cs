@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Configuration;
+using Engine.Diagnostics;
 
 namespace com.norlix.stelvane;
 

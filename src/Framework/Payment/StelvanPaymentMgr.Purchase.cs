@@ -1,5 +1,6 @@
 using System.Collections;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Scheduling;
 
 namespace com.norlix.stelvane;
 
@@ -9,10 +10,10 @@ public sealed partial class StelvanPaymentMgr
     public const string PurchaseInFlightError = "error: another purchase is in progress.";
 
     // The request whose overlay is shown; a second purchase is refused until one of its callbacks ran.
-    private GameStorePurchaserOptions? m_orderInFlight;
+    private GameStorePurchaserOptions? _orderInFlight;
 
     /// <summary>Whether a purchase is under way (its overlay shown, its answer not yet in).</summary>
-    public bool IsPurchasing => m_orderInFlight is not null;
+    public bool IsPurchasing => _orderInFlight is not null;
 
     /// <summary>Buys a registered product by id, the success callback in the slot of its kind.</summary>
     public void BuyProduct(string productID, Action<IPaymentCallbackMsg>? successCallback, Action<IPaymentCallbackMsg>? failCallback)
@@ -56,14 +57,14 @@ public sealed partial class StelvanPaymentMgr
 
         // The overlay is one for all requests: a second purchase must not take it over, nor hide it
         // while the first one's answer is still to come.
-        if (m_orderInFlight is not null)
+        if (_orderInFlight is not null)
         {
             Log.Warning("[StelvanePaymentMgr] " + PurchaseInFlightError + " " + option.product);
             option.failDelegate?.Invoke(new PaymentCallbackMsg(PurchaseInFlightError));
             yield break;
         }
 
-        m_orderInFlight = option;
+        _orderInFlight = option;
         Wait(true);
         option.consumableDelegate = ThenEnd(option, option.consumableDelegate);
         option.nonconsumableDelegate = ThenEnd(option, option.nonconsumableDelegate);
@@ -82,9 +83,9 @@ public sealed partial class StelvanPaymentMgr
             }
             finally
             {
-                if (ReferenceEquals(m_orderInFlight, option))
+                if (ReferenceEquals(_orderInFlight, option))
                 {
-                    m_orderInFlight = null;
+                    _orderInFlight = null;
                 }
 
                 Wait(false);

@@ -1,5 +1,9 @@
 using System.Globalization;
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Engine.Scheduling;
 
 namespace com.norlix.stelvane;
 

@@ -1,5 +1,6 @@
 using com.norlix.stelvane;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
 namespace Framework.Tests.Payment;
 

@@ -1,6 +1,9 @@
+using com.norlix.stelvane.Desktop;
 using com.norlix.stelvane;
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.Native;
+using Engine.Runtime;
+using Engine.UI.Testing;
 
 namespace Framework.Tests.Payment;
 
@@ -12,6 +15,9 @@ public abstract class PaymentTest : FrameworkTest
 {
     protected const string Overlay = "[Singleton]StelvanPaymentMgr/_Stelvane_ModelWait(Clone)";
     protected const string StoreDialog = "_Stelvane_FakeStoreDialog(Clone)";
+
+    // The plug-in's dialog stands on its own; the stub's is a child of the stub's object.
+    protected const string StubDialog = StelvanPaymentAndroidMgr.ObjectName + "/" + StoreDialog;
 
     protected PaymentTest()
     {
@@ -34,6 +40,27 @@ public abstract class PaymentTest : FrameworkTest
     protected Action<IPaymentCallbackMsg> OnFail => m => Failures.Add(m.GetMsg());
 
     protected static bool OverlayShown => GameObject.Find(Overlay) is not null;
+
+    /// <summary>The path of the store dialog under test.</summary>
+    protected string Dialog { get; set; } = StoreDialog;
+
+    protected string Ok => Dialog + "/DialogPanel/ButtonOK";
+
+    protected string Cancel => Dialog + "/DialogPanel/ButtonCancel";
+
+    protected bool Shown => GameObject.Find(Dialog) is not null;
+
+    protected string DialogMessage => GameObject.Find(Dialog)!.GetComponent<FakeStoreDialog>()!.Message;
+
+    protected void OpenDialogFor(string productId)
+    {
+        Buy(productId);
+        Seconds(0.25f);
+        Assert.True(Shown);
+    }
+
+    protected void UseShippedPrices()
+        => File.Copy(Path.Combine(AppContext.BaseDirectory, "assets", DesktopPaymentPlugin.PriceFile), Path.Combine(AssetsFolder, DesktopPaymentPlugin.PriceFile));
 
     /// <summary>Starts a new run whose "payment.store" setting is <paramref name="store"/>.</summary>
     protected void UseStore(string store)

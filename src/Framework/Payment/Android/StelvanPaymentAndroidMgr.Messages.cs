@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Diagnostics;
 
 namespace com.norlix.stelvane;
 
@@ -14,7 +14,7 @@ public sealed partial class StelvanPaymentAndroidMgr
             return;
         }
 
-        var productInFlight = m_productInFlight;
+        var productInFlight = _productInFlight;
         Log.Warning("OnProcessPurchaseCallback" + callbackStr);
         var fields = callbackStr.Split(',');
         var registry = GetProductDictionary();

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
+using Engine.Scheduling;
 
 namespace com.norlix.stelvane;
 
@@ -13,8 +15,8 @@ public sealed partial class StelvanPaymentAndroidMgr
     public const string PurchaseTimeoutError = "Purchase Timeout";
 
     // The order in flight: its product, and a number that tells a late time-out from the current order.
-    private string? m_productInFlight;
-    private int m_orderSerial;
+    private string? _productInFlight;
+    private int _orderSerial;
 
     /// <summary>
     /// Buys the product of the request. A request made while another order is in flight is refused
@@ -43,7 +45,7 @@ public sealed partial class StelvanPaymentAndroidMgr
         }
 
         isPurchasing = true;
-        m_productInFlight = curProductID;
+        _productInFlight = curProductID;
         var registry = GetProductDictionary();
         if (!StoreTakesOrders)
         {
@@ -66,7 +68,7 @@ public sealed partial class StelvanPaymentAndroidMgr
         Log.Info("product=" + product);
         Log.Info("product.isConsumable=" + product.Consumable);
         CallPlugin(FetchBridge(), "PurchaseItem", OrderText(product));
-        StartCoroutine(FailWhenUnanswered(++m_orderSerial));
+        StartCoroutine(FailWhenUnanswered(++_orderSerial));
     }
 
     /// <summary>The order text: id, name, description and the consumable flag, each followed by a comma.</summary>
@@ -93,9 +95,9 @@ public sealed partial class StelvanPaymentAndroidMgr
     private IEnumerator FailWhenUnanswered(int serial)
     {
         yield return new WaitForSecondsRealtime(PurchaseTimeoutSeconds);
-        if (isPurchasing && serial == m_orderSerial)
+        if (isPurchasing && serial == _orderSerial)
         {
-            Log.Error($"[StelvanePaymentAndroidMgr] No answer for {m_productInFlight} in {PurchaseTimeoutSeconds.ToString(CultureInfo.InvariantCulture)} s.");
+            Log.Error($"[StelvanePaymentAndroidMgr] No answer for {_productInFlight} in {PurchaseTimeoutSeconds.ToString(CultureInfo.InvariantCulture)} s.");
             EndOrder().Fail?.Invoke(new PaymentCallbackMsg(PurchaseTimeoutError));
         }
     }
@@ -110,8 +112,8 @@ public sealed partial class StelvanPaymentAndroidMgr
         var order = new OrderCallbacks(consumableDelegate, nonconsumableDelegate, failDelegate);
         consumableDelegate = nonconsumableDelegate = failDelegate = null;
         isPurchasing = false;
-        m_productInFlight = null;
-        m_orderSerial++;
+        _productInFlight = null;
+        _orderSerial++;
         return order;
     }
 

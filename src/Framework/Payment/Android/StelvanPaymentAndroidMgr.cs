@@ -1,3 +1,5 @@
+using Engine.Native;
+
 namespace com.norlix.stelvane;
 
 /// <summary>
@@ -18,7 +20,7 @@ public sealed partial class StelvanPaymentAndroidMgr : PaymentBackend<StelvanPay
     private Action<IPaymentCallbackMsg>? nonconsumableDelegate;
     private Action<IPaymentCallbackMsg>? failDelegate;
     private Action<string[]>? restoreDelegate;
-    private Engine.INativeInstance? mBridgeInstance;
+    private INativeInstance? mBridgeInstance;
 
     public static bool Initialized => Instance.m_bInitialized;
 

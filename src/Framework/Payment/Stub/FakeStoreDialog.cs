@@ -1,5 +1,6 @@
-using Engine;
-using Engine.UI;
+using Engine.Core;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
 
 namespace com.norlix.stelvane;
 

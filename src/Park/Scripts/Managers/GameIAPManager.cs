@@ -1,6 +1,7 @@
 using System.Globalization;
 using com.norlix.stelvane;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
 namespace Game.Managers;
 

@@ -1,7 +1,9 @@
 using System.Globalization;
-using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
-using Engine;
+using com.norlix.stelvane;
+using Engine.Configuration;
+using Engine.Diagnostics;
+using Engine.Runtime;
 using Game.Managers;
 
 namespace Park.Tests.Scripts.Managers;

@@ -1,7 +1,8 @@
 using com.norlix.stelvane;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Runtime;
 
-namespace Framework.Tests.Payment;
+namespace Framework.Tests.Payment.Records;
 
 public sealed class PaymentRecordsTests : FrameworkTest
 {

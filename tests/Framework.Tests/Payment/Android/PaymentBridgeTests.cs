@@ -1,7 +1,9 @@
 using System.Globalization;
 using com.norlix.stelvane;
+using Engine.Runtime;
+using Framework.Tests.Payment;
 
-namespace Framework.Tests.Payment;
+namespace Framework.Tests.Payment.Android;
 
 public sealed class PaymentBridgeTests : PaymentTest
 {

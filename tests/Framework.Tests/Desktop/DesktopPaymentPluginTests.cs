@@ -1,36 +1,15 @@
-using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
-using Engine;
-using Engine.UI;
+using com.norlix.stelvane;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.UI.Widgets;
+using Framework.Tests.Payment;
 
-namespace Framework.Tests.Payment;
+namespace Framework.Tests.Desktop;
 
-/// <summary>The test store dialog, behind the desktop plug-in (the default store) and behind the stand-alone stub.</summary>
-public sealed class StoreDialogTests : PaymentTest
+/// <summary>The desktop payment plug-in, the default store: it asks in the test store dialog.</summary>
+public sealed class DesktopPaymentPluginTests : PaymentTest
 {
-    // The plug-in's dialog stands on its own; the stub's is a child of the stub's object.
-    private const string StubDialog = StelvanPaymentAndroidMgr.ObjectName + "/" + StoreDialog;
-
-    private string _dialog = StoreDialog;
-
-    private string Ok => _dialog + "/DialogPanel/ButtonOK";
-
-    private string Cancel => _dialog + "/DialogPanel/ButtonCancel";
-
-    private bool Shown => GameObject.Find(_dialog) is not null;
-
-    private string DialogMessage => GameObject.Find(_dialog)!.GetComponent<FakeStoreDialog>()!.Message;
-
-    private void OpenDialogFor(string productId)
-    {
-        Buy(productId);
-        Seconds(0.25f);
-        Assert.True(Shown);
-    }
-
-    private void UseShippedPrices()
-        => File.Copy(Path.Combine(AppContext.BaseDirectory, "assets", DesktopPaymentPlugin.PriceFile), Path.Combine(AssetsFolder, DesktopPaymentPlugin.PriceFile));
-
     [Fact]
     public void The_plugin_asks_in_the_dialog_and_OK_answers_the_success_code_with_the_order_kept_in_its_book()
     {
@@ -103,39 +82,5 @@ public sealed class StoreDialogTests : PaymentTest
         Assert.Contains(Lines, l => l.Level == LogLevel.Error && l.Message.Contains(Path.GetFileName(aside), StringComparison.Ordinal));
         Assert.Single(Successes);
         Assert.Contains("item_1", File.ReadAllText(book), StringComparison.Ordinal);
-    }
-
-    [Fact]
-    public void The_stub_answers_itself_and_asks_in_the_same_dialog()
-    {
-        UseStore("stub");
-        _dialog = StubDialog;
-        StartService();
-        var prices = new List<string>();
-        Payment.GetPriceTable(prices.Add);
-        Assert.Equal(["{}"], prices);
-        Assert.Empty(StelvanPaymentMgr.PriceDict);
-
-        OpenDialogFor("item_1");
-        Assert.Equal("Buy item_1 ?", DialogMessage);
-
-        // Two presses before the dialog is gone still buy once.
-        var ok = GameObject.Find(Ok)!.GetComponent<Button>()!;
-        ok.OnClick.Invoke();
-        ok.OnClick.Invoke();
-        Frames(1);
-        Assert.Equal([""], Successes);
-        Assert.False(Shown);
-        Assert.False(OverlayShown);
-
-        OpenDialogFor("item_2");
-        Ui.Click(Cancel);
-        Frames(1);
-        Assert.Equal([""], Failures);
-
-        GameChannelFacade.BuyItem("item_9", true, OnSuccess, OnFail);
-        Seconds(0.25f);
-        Assert.False(Shown);
-        Assert.Equal("product not found", Failures[^1]);
     }
 }
