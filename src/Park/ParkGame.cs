@@ -7,6 +7,7 @@ using Park.Art.Effects;
 using Park.Art.Sounds;
 using Park.Art;
 using Park.Scenes;
+using Park.Scenes.Windows;
 using Park.Scripts.DataBank;
 
 namespace Park;
@@ -29,6 +30,7 @@ public static class ParkGame
         ParkResources.Register(resources);
         EffectResources.Register(resources);
         PaymentResources.Register(resources);
+        ShopTemplates.Register(resources);
     }
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>

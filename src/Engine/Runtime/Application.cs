@@ -1,3 +1,5 @@
+using Engine.Platform.Links;
+
 namespace Engine.Runtime;
 
 public enum RuntimePlatform
@@ -38,4 +40,7 @@ public static class Application
     }
 
     public static void Quit() => Player.Current.RequestQuit();
+
+    /// <summary>Opens a web page in the system's browser; other addresses are refused.</summary>
+    public static bool OpenURL(string url) => LinkOpening.Of(Player.Current).Open(url);
 }

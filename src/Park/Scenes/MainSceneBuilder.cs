@@ -6,6 +6,7 @@ using Engine.UI.Layout;
 using Engine.UI.Widgets;
 using Engine.VirtualCameras;
 using Park.Art.World;
+using Park.Scenes.Windows;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
 using Park.Scripts.ParkController;
@@ -59,7 +60,9 @@ public static class MainSceneBuilder
         adManager.SetActive(false);
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading;
-        HudBuilder.Build(canvas.Transform)._screenShotPanel = screenShotPanel;
+        var hud = HudBuilder.Build(canvas.Transform);
+        hud._screenShotPanel = screenShotPanel;
+        ShopWindowBuilder.Build(modalRoot.Transform, hud);
         new GameObject("TargetManager").AddComponent<TargetManager>();
         new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;
 
