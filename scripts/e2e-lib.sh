@@ -6,7 +6,8 @@
 #   labels NAME                the values of the script's "label" lines, one a line
 #   amount_check A OP B        compares two amounts as the HUD shows them (OP: lt le gt ge eq)
 #   fail MESSAGE               ends the scenario as failed
-# E2E_OUT (screenshots) and E2E_WORK (a scratch folder) come from scripts/e2e.sh.
+# E2E_OUT (screenshots) and E2E_WORK (a scratch folder) come from scripts/e2e.sh; the log files
+# of the scenario's runs are in "$PELORIN_LOGFOLDER".
 set -euo pipefail
 scenario=$1
 program=src/Park.Desktop/bin/Release/net10.0/PelorinIsles.dll
@@ -14,6 +15,8 @@ seeder=tests/e2e/SaveSeeder/bin/Release/net10.0/SaveSeeder.dll
 name=$(basename "$scenario" .sh)
 scratch="$E2E_WORK/$name"
 mkdir -p "$scratch"
+# Each scenario's programs log into its scratch folder, not into the user's state folder.
+export PELORIN_LOGFOLDER="$scratch/state"
 
 fail() { echo "e2e: $name: $*" >&2; exit 1; }
 log_of() { echo "$scratch/$1.log"; }

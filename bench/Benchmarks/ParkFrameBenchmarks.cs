@@ -4,10 +4,11 @@ using Engine.Core;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Runtime;
-using Park.Art;
+using Microsoft.Extensions.Time.Testing;
 using Park.Art.Animals;
 using Park.Art.Islands;
 using Park.Art.World;
+using Park.Art;
 using Park.Scripts.DataBank;
 
 namespace Benchmarks;
@@ -24,7 +25,7 @@ public class ParkFrameBenchmarks
         _player = new Player(new PlayerOptions
         {
             Settings = new Settings().With("dataFolder", Path.Combine(Path.GetTempPath(), "park-bench", Guid.NewGuid().ToString("N"))),
-            Clock = new ManualClock(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
+            Clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
             Random = new SeededRandom(1),
         });
         ParkResources.Register(_player.Resources);

@@ -1,6 +1,8 @@
 using Engine.Configuration;
 using Engine.Desktop.Host;
+using Engine.Diagnostics;
 using Engine.Runtime;
+using Park.Art.Pictures;
 
 namespace Park.Desktop;
 
@@ -8,27 +10,42 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        CommandLine options;
-        try
+        var identity = ParkGame.Identity;
+        var options = GameCommandLine.Parse(args, $"{identity.Name}: an idle animal park over 23 islands.", Console.Out, Console.Error, out var exitCode);
+        if (options is null)
         {
-            options = CommandLine.Parse(args);
-        }
-        catch (Exception e) when (e is ArgumentException or FormatException or IndexOutOfRangeException)
-        {
-            Console.Error.WriteLine(e.Message);
-            return 64;
+            return exitCode;
         }
 
-        var settings = Settings.Load();
+        var settings = Settings.Load(identity);
         if (options.DataFolder is not null)
         {
             settings = settings.With("dataFolder", options.DataFolder);
         }
 
-        var script = options.ScriptPath is null ? null : HostScript.Parse(File.ReadAllText(options.ScriptPath));
+        using var logFile = new LogFile(settings.LogFolder, identity.FolderName);
+        Log.Sink = Log.Console + logFile.Write;
+        AppDomain.CurrentDomain.UnhandledException += static (_, e) => Log.Error($"The game stopped on an unexpected fault: {e.ExceptionObject}");
+
+        IReadOnlyList<HostStep>? script = null;
+        if (options.ScriptPath is { } path)
+        {
+            try
+            {
+                script = HostScript.Parse(File.ReadAllText(path));
+            }
+            catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"The script {path} cannot be played: {e.Message}");
+                return GameCommandLine.UsageError;
+            }
+        }
+
         using var player = new Player(new PlayerOptions { Settings = settings });
         var host = new RaylibHost(new HostOptions
         {
+            Title = Application.ProductNameIn(settings),
+            Icon = AppIcon.Paint(),
             Width = options.Width,
             Height = options.Height,
             MaxFrames = options.MaxFrames,
@@ -38,6 +55,6 @@ public static class Program
         {
             KnownTexts = ParkGame.KnownTexts(settings),
         };
-        return host.Run(player, ParkGame.Boot, script, options.ScreenshotFolder);
+        return host.Run(player, ParkGame.Boot, script, options.ScreenshotFolder ?? Path.Combine(settings.DataFolder, "screenshots"));
     }
 }

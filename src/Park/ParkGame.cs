@@ -15,6 +15,9 @@ namespace Park;
 /// <summary>Starts the game on a player: the desktop native side, resources, scenes, then the first scene.</summary>
 public static class ParkGame
 {
+    /// <summary>The game as the engine and the desktop know it: its name, identifier, folders and settings prefix.</summary>
+    public static AppIdentity Identity { get; } = new("Pelorin Isles", "com.norlix.pelorinisles", "pelorin-isles", "PELORIN_");
+
     public static void Boot(Player player)
     {
         DesktopNativeUtils.Register(player);

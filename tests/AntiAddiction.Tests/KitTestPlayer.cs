@@ -4,6 +4,7 @@ using Engine.Diagnostics;
 using Engine.Net;
 using Engine.Platform;
 using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
 
 namespace AntiAddiction.Tests;
 
@@ -14,11 +15,11 @@ internal sealed class KitTestPlayer : IDisposable
 
     private readonly bool _ownsFolder;
 
-    public KitTestPlayer(string? dataFolder = null, IHttpTransport? http = null, Func<Settings, Settings>? configure = null, ManualClock? clock = null)
+    public KitTestPlayer(string? dataFolder = null, IHttpTransport? http = null, Func<Settings, Settings>? configure = null, FakeTimeProvider? clock = null)
     {
         _ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "kit-tests", Guid.NewGuid().ToString("N"));
-        Clock = clock ?? new ManualClock(new DateTimeOffset(2026, 3, 6, 4, 0, 0, TimeSpan.Zero), TimeZoneInfo.CreateCustomTimeZone("UTC+8", TimeSpan.FromHours(8), "UTC+8", "UTC+8"));
+        Clock = clock ?? DefaultClock();
         var settings = new Settings().With("dataFolder", DataFolder);
         Player = new Player(new PlayerOptions
         {
@@ -33,7 +34,14 @@ internal sealed class KitTestPlayer : IDisposable
 
     public Player Player { get; }
 
-    public ManualClock Clock { get; }
+    private static FakeTimeProvider DefaultClock()
+    {
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 6, 4, 0, 0, TimeSpan.Zero));
+        clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("UTC+8", TimeSpan.FromHours(8), "UTC+8", "UTC+8"));
+        return clock;
+    }
+
+    public FakeTimeProvider Clock { get; }
 
     public string DataFolder { get; }
 

@@ -2,6 +2,7 @@ using Engine.Configuration;
 using Engine.Net;
 using Engine.Platform;
 using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Engine.Tests;
 
@@ -10,13 +11,13 @@ internal static class TestPlayer
 {
     public const float Frame = 1f / 60f;
 
-    public static Player Create(IHttpTransport? http = null, ManualClock? clock = null)
+    public static Player Create(IHttpTransport? http = null, FakeTimeProvider? clock = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "engine-tests", Guid.NewGuid().ToString("N"));
         return new Player(new PlayerOptions
         {
             Settings = new Settings().With("dataFolder", folder),
-            Clock = clock ?? new ManualClock(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
+            Clock = clock ?? new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
             Random = new SeededRandom(1),
             CosmeticRandom = new SeededRandom(2),
             Http = http,

@@ -1,9 +1,10 @@
-using com.norlix.stelvane.Desktop;
-using com.norlix.stelvane;
 using Engine.Configuration;
 using Engine.Diagnostics;
 using Engine.Platform;
 using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
+using com.norlix.stelvane.Desktop;
+using com.norlix.stelvane;
 
 namespace Framework.Tests;
 
@@ -70,7 +71,7 @@ public abstract class FrameworkTest : IDisposable
         var player = new Player(new PlayerOptions
         {
             Settings = settings,
-            Clock = new ManualClock(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
+            Clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
             Random = new SeededRandom(1),
             RethrowExceptions = true,
         });

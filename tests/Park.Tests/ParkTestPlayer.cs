@@ -1,6 +1,7 @@
 using Engine.Configuration;
 using Engine.Platform;
 using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Park.Tests;
 
@@ -11,9 +12,9 @@ internal static class ParkTestPlayer
 
     public static string NewDataFolder() => TestPlayer.NewDataFolder();
 
-    public static Player Create(string? dataFolder = null, ManualClock? clock = null, Func<Settings, Settings>? settings = null)
+    public static Player Create(string? dataFolder = null, FakeTimeProvider? clock = null, Func<Settings, Settings>? settings = null)
     {
         var s = new Settings().With("systemLanguage", "en-US");
-        return TestPlayer.Create(settings?.Invoke(s) ?? s, clock ?? new ManualClock(Start), dataFolder: dataFolder);
+        return TestPlayer.Create(settings?.Invoke(s) ?? s, clock ?? new FakeTimeProvider(Start), dataFolder: dataFolder);
     }
 }

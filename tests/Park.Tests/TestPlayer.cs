@@ -2,6 +2,7 @@ using Engine.Configuration;
 using Engine.Net;
 using Engine.Platform;
 using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Park.Tests;
 
@@ -14,12 +15,12 @@ internal static class TestPlayer
 
     public static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "park-tests", Guid.NewGuid().ToString("N"));
 
-    public static Player Create(Settings? settings = null, ManualClock? clock = null, IHttpTransport? http = null, string? dataFolder = null)
+    public static Player Create(Settings? settings = null, FakeTimeProvider? clock = null, IHttpTransport? http = null, string? dataFolder = null)
     {
         return new Player(new PlayerOptions
         {
             Settings = (settings ?? new Settings()).With("dataFolder", dataFolder ?? NewDataFolder()),
-            Clock = clock ?? new ManualClock(Start),
+            Clock = clock ?? new FakeTimeProvider(Start),
             Random = new SeededRandom(1),
             Http = http,
             RethrowExceptions = true,

@@ -73,7 +73,7 @@ public sealed class LoginResponseData
     private static long SimulatedServerTime()
     {
         var clock = Engine.Runtime.Player.Current.Clock;
-        var local = TimeZoneInfo.ConvertTime(clock.UtcNow, clock.LocalZone).Date.AddHours(20).AddMinutes(58);
-        return new DateTimeOffset(local, clock.LocalZone.GetUtcOffset(local)).ToUnixTimeSeconds();
+        var local = TimeZoneInfo.ConvertTime(clock.GetUtcNow(), clock.LocalTimeZone).Date.AddHours(20).AddMinutes(58);
+        return new DateTimeOffset(local, clock.LocalTimeZone.GetUtcOffset(local)).ToUnixTimeSeconds();
     }
 }

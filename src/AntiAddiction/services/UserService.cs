@@ -41,7 +41,7 @@ public static class UserService
             return;
         }
 
-        user.saveTimeStamp = Engine.Runtime.Player.Current.Clock.UtcNow.ToUnixTimeMilliseconds();
+        user.saveTimeStamp = Engine.Runtime.Player.Current.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         if (user.toJsonString() is { } json)
         {
             SharedPreferences.SetString(UserKeyPrefix + user.token, json);

@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.Desktop.Host;
 
 /// <summary>How the desktop window runs.</summary>
@@ -7,7 +9,11 @@ public sealed class HostOptions
 
     public int Height { get; init; } = 960;
 
-    public string Title { get; init; } = "Pelorin Isles";
+    /// <summary>The window's title; the program passes its name.</summary>
+    public required string Title { get; init; }
+
+    /// <summary>The window's icon, RGBA rows from the top; none when not given.</summary>
+    public PixelTexture? Icon { get; init; }
 
     public int TargetFps { get; init; } = 60;
 

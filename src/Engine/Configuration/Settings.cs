@@ -6,24 +6,27 @@ namespace Engine.Configuration;
 
 /// <summary>
 /// Every address, key, link and folder the game treats as a setting. Values come from one JSON file
-/// (an object of string values), then from environment variables ("PELORIN_" + the key upper-cased,
-/// dots as underscores), and otherwise from the default the caller passes in code.
+/// (an object of string values), then from environment variables (the identity's prefix + the key
+/// upper-cased, dots as underscores), and otherwise from the default the caller passes in code.
 /// </summary>
 public sealed class Settings
 {
-    public const string EnvironmentPrefix = "PELORIN_";
-    public const string AppFolderName = "pelorin-isles";
-
     private readonly Dictionary<string, string> _values;
 
-    public Settings(IReadOnlyDictionary<string, string>? values = null)
-        => _values = new Dictionary<string, string>(values ?? new Dictionary<string, string>(), StringComparer.Ordinal);
+    public Settings(IReadOnlyDictionary<string, string>? values = null, AppIdentity? identity = null)
+    {
+        _values = new Dictionary<string, string>(values ?? new Dictionary<string, string>(), StringComparer.Ordinal);
+        Identity = identity ?? AppIdentity.Unnamed;
+    }
 
-    /// <summary>Reads the settings file (if any) and the environment.</summary>
-    public static Settings Load(string? path = null, IDictionary? environment = null)
+    /// <summary>The program these settings belong to: its folders and environment prefix.</summary>
+    public AppIdentity Identity { get; }
+
+    /// <summary>Reads the identity's settings file (if any) and the environment.</summary>
+    public static Settings Load(AppIdentity identity, string? path = null, IDictionary? environment = null)
     {
         environment ??= Environment.GetEnvironmentVariables();
-        path ??= environment[EnvironmentPrefix + "SETTINGS"] as string ?? DefaultFilePath(environment);
+        path ??= environment[identity.EnvironmentPrefix + "SETTINGS"] as string ?? DefaultFilePath(identity, environment);
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
         if (File.Exists(path))
         {
@@ -43,34 +46,34 @@ public sealed class Settings
 
         foreach (DictionaryEntry entry in environment)
         {
-            if (entry.Key is string name && name.StartsWith(EnvironmentPrefix, StringComparison.Ordinal) && entry.Value is string v)
+            if (entry.Key is string name && name.StartsWith(identity.EnvironmentPrefix, StringComparison.Ordinal) && entry.Value is string v)
             {
                 values["env:" + name] = v;
             }
         }
 
-        return new Settings(values);
+        return new Settings(values, identity);
     }
 
-    private static string DefaultFilePath(IDictionary env)
-    {
-        var configHome = env["XDG_CONFIG_HOME"] as string;
-        if (string.IsNullOrEmpty(configHome))
-        {
-            configHome = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
-        }
+    private static string DefaultFilePath(AppIdentity identity, IDictionary env)
+        => Path.Combine(XdgHome(env["XDG_CONFIG_HOME"] as string, ".config"), identity.FolderName, "settings.json");
 
-        return Path.Combine(configHome, AppFolderName, "settings.json");
-    }
+    // An XDG base folder: the variable when it names an absolute path (the specification ignores a
+    // relative one), else its default under the home folder.
+    private static string XdgHome(string? variable, params string[] fallback)
+        => !string.IsNullOrEmpty(variable) && Path.IsPathRooted(variable)
+            ? variable
+            : Path.Combine([Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), .. fallback]);
 
-    public static string EnvironmentName(string key) => EnvironmentPrefix + key.ToUpperInvariant().Replace('.', '_');
+    /// <summary>The environment variable that overrides <paramref name="key"/>.</summary>
+    public string EnvironmentName(string key) => Identity.EnvironmentPrefix + key.ToUpperInvariant().Replace('.', '_');
 
     /// <summary>A copy with one value set; for tests and for the program's command line.</summary>
     public Settings With(string key, string value)
     {
         var copy = new Dictionary<string, string>(_values, StringComparer.Ordinal) { [key] = value };
         copy.Remove("env:" + EnvironmentName(key));
-        return new Settings(copy);
+        return new Settings(copy, Identity);
     }
 
     public string? Find(string key)
@@ -98,24 +101,17 @@ public sealed class Settings
         };
 
     /// <summary>The per-user persistent data folder (XDG data home unless the "dataFolder" setting says otherwise).</summary>
-    public string DataFolder
+    public string DataFolder => Folder("dataFolder", "XDG_DATA_HOME", ".local", "share");
+
+    /// <summary>The per-user state folder, where the log files go (XDG state home unless the "logFolder" setting says otherwise).</summary>
+    public string LogFolder => Folder("logFolder", "XDG_STATE_HOME", ".local", "state");
+
+    private string Folder(string key, string variable, params string[] fallback)
     {
-        get
-        {
-            var configured = Find("dataFolder");
-            if (!string.IsNullOrEmpty(configured))
-            {
-                return configured;
-            }
-
-            var dataHome = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-            if (string.IsNullOrEmpty(dataHome))
-            {
-                dataHome = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-            }
-
-            return Path.Combine(dataHome, AppFolderName);
-        }
+        var configured = Find(key);
+        return !string.IsNullOrEmpty(configured)
+            ? configured
+            : Path.Combine(XdgHome(Environment.GetEnvironmentVariable(variable), fallback), Identity.FolderName);
     }
 
     /// <summary>The program's read-only assets (texts, word list, game config).</summary>

@@ -29,6 +29,9 @@ public static class Log
     /// <summary>Where lines go; the console by default.</summary>
     public static Action<LogEntry> Sink { get; set; } = WriteToConsole;
 
+    /// <summary>The console: errors and warnings to standard error, the rest to standard output.</summary>
+    public static Action<LogEntry> Console { get; } = WriteToConsole;
+
     /// <summary>Every line that passes the switch and level, for tests and tools.</summary>
     public static event Action<LogEntry>? Written;
 
@@ -36,6 +39,15 @@ public static class Log
 
     public static void Debug(string message, [CallerFilePath] string file = "", [CallerMemberName] string member = "", [CallerLineNumber] int line = 0)
         => Write(LogLevel.Debug, message, file, member, line);
+
+    /// <summary>A debug line from an interpolated string, formatted only when debug lines are written.</summary>
+    public static void Debug(ref DebugLogInterpolatedStringHandler message, [CallerFilePath] string file = "", [CallerMemberName] string member = "", [CallerLineNumber] int line = 0)
+    {
+        if (message.IsEnabled)
+        {
+            Write(LogLevel.Debug, message.ToStringAndClear(), file, member, line);
+        }
+    }
 
     public static void Info(string message, [CallerFilePath] string file = "", [CallerMemberName] string member = "", [CallerLineNumber] int line = 0)
         => Write(LogLevel.Info, message, file, member, line);
@@ -69,11 +81,11 @@ public static class Log
         var text = $"[{e.Level}] {e.Message}";
         if (e.Level >= LogLevel.Warning)
         {
-            Console.Error.WriteLine(text);
+            System.Console.Error.WriteLine(text);
         }
         else
         {
-            Console.WriteLine(text);
+            System.Console.WriteLine(text);
         }
     }
 }

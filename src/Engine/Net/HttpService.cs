@@ -12,11 +12,13 @@ public sealed class HttpService
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);
 
     private readonly MainThreadQueue _mainThread;
+    private readonly TimeProvider _clock;
 
-    internal HttpService(MainThreadQueue mainThread, IHttpTransport transport)
+    internal HttpService(MainThreadQueue mainThread, IHttpTransport transport, TimeProvider clock)
     {
         _mainThread = mainThread;
         Transport = transport;
+        _clock = clock;
     }
 
     public IHttpTransport Transport { get; set; }
@@ -46,7 +48,8 @@ public sealed class HttpService
     private async Task RunAsync(HttpOperation op)
     {
         HttpResult result;
-        using var timeout = new CancellationTokenSource(op.Request.Timeout);
+        // The time-out runs on the player's clock: real time, so it also ends while the game is paused.
+        using var timeout = new CancellationTokenSource(op.Request.Timeout, _clock);
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(timeout.Token, op.AbortToken);
         try
         {

@@ -1,3 +1,4 @@
+using Engine.Configuration;
 using Engine.Platform.Links;
 
 namespace Engine.Runtime;
@@ -20,10 +21,15 @@ public static class Application
 
     public static string StreamingAssetsPath => Player.Current.Settings.AssetsFolder;
 
-    /// <summary>The application identifier (the "app.identifier" setting).</summary>
-    public static string Identifier => Player.Current.Settings.Get("app.identifier", "com.norlix.pelorinisles");
+    /// <summary>The name the program shows (the "app.name" setting, else the program's identity).</summary>
+    public static string ProductName => ProductNameIn(Player.Current.Settings);
 
-    public static string Version => Player.Current.Settings.Get("app.version", "1.0.0");
+    /// <summary>The application identifier (the "app.identifier" setting, else the program's identity).</summary>
+    public static string Identifier => Player.Current.Settings.Get("app.identifier", Player.Current.Settings.Identity.Identifier);
+
+    public static string Version => Player.Current.Settings.Get("app.version", Player.Current.Settings.Identity.Version);
+
+    public static string ProductNameIn(Settings settings) => settings.Get("app.name", settings.Identity.Name);
 
     /// <summary>The system language as a culture name ("ja-JP"); the "systemLanguage" setting overrides it.</summary>
     public static string SystemLanguage

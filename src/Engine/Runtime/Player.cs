@@ -42,7 +42,7 @@ public sealed class Player : IDisposable
         Scenes = new SceneManager(this);
         Resources = new ResourceRegistry(this);
         Native = new NativeBridge(this);
-        Http = new HttpService(MainThread, options.Http ?? new HttpClientTransport());
+        Http = new HttpService(MainThread, options.Http ?? new HttpClientTransport(), Clock);
         _current = this;
     }
 
@@ -53,7 +53,7 @@ public sealed class Player : IDisposable
 
     public Settings Settings { get; }
 
-    public IClock Clock { get; set; }
+    public TimeProvider Clock { get; }
 
     public IRandomSource Random { get; set; }
 

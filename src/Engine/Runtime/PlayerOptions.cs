@@ -9,7 +9,7 @@ public sealed class PlayerOptions
 {
     public Settings Settings { get; init; } = new();
 
-    public IClock Clock { get; init; } = new SystemClock();
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public IRandomSource Random { get; init; } = new SeededRandom();
 

@@ -18,7 +18,7 @@ public sealed class DesktopCoreUtils(Player player) : INativeClass
         "encodeBase64" => Convert.ToBase64String(Encoding.UTF8.GetBytes(Text(args, 0))),
         "decodeBase64" => Encoding.UTF8.GetString(Convert.FromBase64String(Text(args, 0))),
         "getDeviceCRC" => CRC32.GetCrc32(Encoding.UTF8.GetBytes(Environment.MachineName)).ToString("x8", System.Globalization.CultureInfo.InvariantCulture),
-        "getAppName" => player.Settings.Get("app.name", "Pelorin Isles"),
+        "getAppName" => Application.ProductNameIn(player.Settings),
         "getAppVersion" => Application.Version,
         "isDebugVersion" => player.Settings.DeveloperMode,
         "isAppOnDevice" => false,

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using AntiAddiction.Tests.Fakes;
 using com.norlix.svaddiction.services;
@@ -42,15 +41,19 @@ public sealed class HttpServiceRequestTests
     }
 
     [Fact]
-    public void AServiceThatDoesNotAnswerTimesOutAfterThreeSeconds()
+    public void AServiceThatDoesNotAnswerTimesOutAfterThreeSecondsOfTheClock()
     {
         using var fixture = new ServiceFixture();
         fixture.Service.Reply = _ => null;
-        var watch = Stopwatch.StartNew();
+        var recorder = fixture.Recorder;
+        ServiceFixture.Send("login", recorder);
 
-        var recorder = fixture.SendAndWait("login");
+        fixture.Kit.Clock.Advance(TimeSpan.FromSeconds(2.9));
+        fixture.Kit.Player.Step(1f / 60f);
+        Assert.False(recorder.Answered);
 
-        Assert.InRange(watch.Elapsed.TotalSeconds, 2.5, 10);
+        fixture.Kit.Clock.Advance(TimeSpan.FromSeconds(0.1));
+        fixture.Kit.StepUntil(() => recorder.Answered);
         Assert.Equal("网络错误， 暂时无法访问", recorder.Failure);
         Assert.Contains("[Register Error] 服务器无响应 ,错误http代码 0", fixture.Kit.LogLines);
     }

@@ -16,7 +16,7 @@ public sealed class UserServiceTests
         UserService.saveUser(user);
         UserService.setCurrentToken(Token);
 
-        var savedAt = first.Clock.UtcNow.ToUnixTimeMilliseconds();
+        var savedAt = first.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         Assert.Equal(
             "{\"token\": \"" + Token + "\",\"accountType\": 2,\"onlineTime\": 5,\"payMonthNum\": 6,\"saveTimeStamp\": " + savedAt + ",\"lastLoginDay\": 20260306,\"age\": 12}",
             SharedPreferences.GetString("aak.user." + Token, null));

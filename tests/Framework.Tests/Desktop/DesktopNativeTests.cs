@@ -36,7 +36,7 @@ public sealed class DesktopNativeTests : FrameworkTest
         Assert.Equal("YWJj", SVCoreUtils.EncodeBase64("abc"));
         Assert.Equal("abc", SVCoreUtils.DecodeBase64("YWJj"));
         Assert.Matches("^[0-9a-f]{8}$", SVCoreUtils.GetDeviceCRC());
-        Assert.Equal("Pelorin Isles", SVCoreUtils.GetAppName());
+        Assert.Equal(Player.Settings.Identity.Name, SVCoreUtils.GetAppName());
         Assert.False(SVCoreUtils.IsAppOnDevice("com.example"));
         Assert.False(SVCoreUtils.JoinQQGroup());
     }

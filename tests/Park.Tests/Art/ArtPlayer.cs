@@ -1,6 +1,7 @@
 using Engine.Configuration;
 using Engine.Platform;
 using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Park.Tests.Art;
 
@@ -15,7 +16,7 @@ internal static class ArtPlayer
         var player = new Player(new PlayerOptions
         {
             Settings = new Settings().With("dataFolder", folder),
-            Clock = new ManualClock(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
+            Clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
             Random = new SeededRandom(1),
             RethrowExceptions = true,
         });

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Engine.Configuration;
 using Engine.Runtime;
+using Park;
 using Park.Scripts.DataBank;
 using SaveSeeder;
 
@@ -18,7 +19,7 @@ if (args.Length != 2 || !profiles.TryGetValue(args[1], out var chosen))
     return 64;
 }
 
-using var player = new Player(new PlayerOptions { Settings = Settings.Load().With("dataFolder", args[0]) });
+using var player = new Player(new PlayerOptions { Settings = Settings.Load(ParkGame.Identity).With("dataFolder", args[0]) });
 var data = DataManager.Instance;
 chosen.Apply(data);
 data.Save();

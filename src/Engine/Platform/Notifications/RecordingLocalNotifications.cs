@@ -44,8 +44,10 @@ public sealed class RecordingLocalNotifications : ILocalNotifications
     {
         ArgumentNullException.ThrowIfNull(notification);
         _scheduled.Add(notification);
-        Log.Info("[Notifications] " + notification.FireTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)
-            + " on " + notification.ChannelId + ": " + notification.Text);
+        // A reminder's text can carry the player's name, so it shows only at debug level.
+        var when = notification.FireTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        Log.Info($"[Notifications] {when} on {notification.ChannelId}");
+        Log.Debug($"[Notifications] {when}: {notification.Text}");
         return _nextId++;
     }
 }

@@ -83,7 +83,7 @@ public sealed class FrameDutiesTests
     {
         using var park = new MainSceneFixture();
         park.Frames(1);
-        park.Clock.AdvanceSeconds(500);
+        park.Clock.Advance(TimeSpan.FromSeconds(500));
         var before = DataManager.Instance.AppStartTime;
 
         park.Game.EndDeviceTimeCheck(result);

@@ -1,14 +1,15 @@
 using Engine.Configuration;
 using Engine.InputSystem;
-using Engine.Platform;
 using Engine.Platform.Notifications;
+using Engine.Platform;
 using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
 using Park.Art.Sounds;
 using Park.Scenes;
-using Park.Scripts;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
 using Park.Scripts.ParkController;
+using Park.Scripts;
 using Park.Tests.Scripts.DataBank.ClockCheck;
 
 namespace Park.Tests.Scripts.ParkController;
@@ -18,12 +19,12 @@ internal sealed class MainSceneFixture : IDisposable
 {
     private readonly FakeTimeService _timeService = new();
 
-    public MainSceneFixture(Action<DataManager>? prepare = null, bool tutorialDone = true, ManualClock? clock = null)
+    public MainSceneFixture(Action<DataManager>? prepare = null, bool tutorialDone = true, FakeTimeProvider? clock = null)
     {
         var settings = new Settings()
             .With(TimeServiceEndpoints.CnHostSetting, _timeService.Host)
             .With(TimeServiceEndpoints.HostSetting, _timeService.Host);
-        Clock = clock ?? new ManualClock(TestPlayer.Start);
+        Clock = clock ?? new FakeTimeProvider(TestPlayer.Start);
         Player = TestPlayer.Create(settings, Clock);
         Logs = new LogCapture();
         var data = DataManager.Instance;
@@ -36,7 +37,7 @@ internal sealed class MainSceneFixture : IDisposable
 
     public Player Player { get; }
 
-    public ManualClock Clock { get; }
+    public FakeTimeProvider Clock { get; }
 
     /// <summary>Requests the clock check has sent to the time service so far.</summary>
     public int TimeServiceRequests

@@ -1,4 +1,6 @@
+using Engine.Diagnostics;
 using Engine.Platform;
+using Microsoft.Extensions.Time.Testing;
 using Park.Scripts.DataBank;
 using Park.Scripts.ParkController;
 
@@ -29,7 +31,8 @@ public sealed class RemindersTests
     {
         // 20:00 in a zone nine hours ahead of UTC.
         var zone = TimeZoneInfo.CreateCustomTimeZone("Plus9", TimeSpan.FromHours(9), "Plus9", "Plus9");
-        var clock = new ManualClock(new DateTimeOffset(2026, 3, 10, 11, 0, 0, TimeSpan.Zero), zone);
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 10, 11, 0, 0, TimeSpan.Zero));
+        clock.SetLocalTimeZone(zone);
         using var park = new MainSceneFixture(
             data =>
             {
@@ -55,6 +58,36 @@ public sealed class RemindersTests
     }
 
     [Fact]
+    public void ThePlayersNameReachesTheLogFileOnlyInDebugLines()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "park-log-tests", Guid.NewGuid().ToString("N"));
+        var sink = Log.Sink;
+        var level = Log.MinimumLevel;
+        try
+        {
+            using (var file = new LogFile(folder, "game"))
+            {
+                Log.Sink = file.Write;
+                Log.MinimumLevel = LogLevel.Debug;
+                using var park = new MainSceneFixture(data => data.UserName = "Mirabel Quince");
+                park.Frames(1);
+                park.Game.Save();
+            }
+
+            var lines = File.ReadAllLines(Path.Combine(folder, "game.log"));
+            Assert.Contains(lines, l => l.Contains(" INFO [Notifications]", StringComparison.Ordinal));
+            Assert.Contains(lines, l => l.Contains(" DEBUG ", StringComparison.Ordinal) && l.Contains("Mirabel Quince", StringComparison.Ordinal));
+            Assert.DoesNotContain(lines, l => !l.Contains(" DEBUG ", StringComparison.Ordinal) && l.Contains("Mirabel", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Log.Sink = sink;
+            Log.MinimumLevel = level;
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void WithoutAFondAnimalOnlySixRemindersGoOut()
     {
         using var park = new MainSceneFixture(data => data._friendShipPoint[3] = 99);
@@ -70,11 +103,11 @@ public sealed class RemindersTests
     {
         using var park = new MainSceneFixture();
         park.Frames(1);
-        park.Clock.AdvanceSeconds(100);
+        park.Clock.Advance(TimeSpan.FromSeconds(100));
         park.Player.EnterBackground();
         var firstStamp = DataManager.Instance.AppQuitTime;
         park.Player.ReturnToForeground();
-        park.Clock.AdvanceSeconds(100);
+        park.Clock.Advance(TimeSpan.FromSeconds(100));
         park.Player.EnterBackground();
 
         Assert.Equal(park.Clock.UnixSeconds(), DataManager.Instance.AppQuitTime);

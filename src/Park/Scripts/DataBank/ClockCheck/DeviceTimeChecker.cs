@@ -72,7 +72,7 @@ public sealed class DeviceTimeChecker : SceneSingleton<DeviceTimeChecker>
             return DeviceTimeCheckerResult.UNKNOWN;
         }
 
-        var now = (int)(Player.Current.Clock.UtcNow.ToUnixTimeMilliseconds() / 1000);
+        var now = (int)(Player.Current.Clock.GetUtcNow().ToUnixTimeMilliseconds() / 1000);
         return Math.Abs((long)now - st) <= ToleranceSeconds ? DeviceTimeCheckerResult.OK : DeviceTimeCheckerResult.NG;
     }
 }

@@ -32,7 +32,7 @@ internal abstract class TimeServiceRequest
             return new Http(player.Http.Get(url, headers, timeout, timeout));
         }
 
-        return new Sntp(TimeServiceEndpoints.NtpClient(player.Settings));
+        return new Sntp(TimeServiceEndpoints.NtpClient(player.Settings), timeout, player.Clock);
     }
 
     private sealed class Http(HttpOperation operation) : TimeServiceRequest
@@ -50,10 +50,15 @@ internal abstract class TimeServiceRequest
 
     private sealed class Sntp : TimeServiceRequest
     {
-        private readonly CancellationTokenSource _abort = new();
+        private readonly CancellationTokenSource _abort;
         private readonly Task<DateTimeOffset> _query;
 
-        public Sntp(SntpClient client) => _query = client.QueryAsync(_abort.Token);
+        // Like a web request, the query gives up after the time-out on the player's clock.
+        public Sntp(SntpClient client, TimeSpan timeout, TimeProvider clock)
+        {
+            _abort = new CancellationTokenSource(timeout, clock);
+            _query = client.QueryAsync(_abort.Token);
+        }
 
         public override bool IsDone => _query.IsCompleted;
 

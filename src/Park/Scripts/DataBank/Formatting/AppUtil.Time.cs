@@ -6,7 +6,7 @@ namespace Park.Scripts.DataBank;
 
 public static partial class AppUtil
 {
-    private static IClock Clock => Player.Current.Clock;
+    private static TimeProvider Clock => Player.Current.Clock;
 
     /// <summary>From now to the next local midnight.</summary>
     public static TimeSpan GetTomorrowLocal() => UntilNextMidnight(Clock.LocalNow());
@@ -14,7 +14,7 @@ public static partial class AppUtil
     public static int GetTomorrowLocalSec() => (int)GetTomorrowLocal().TotalSeconds;
 
     /// <summary>From now to the next UTC midnight.</summary>
-    public static TimeSpan GetTomorrowUtc() => UntilNextMidnight(Clock.UtcNow.UtcDateTime);
+    public static TimeSpan GetTomorrowUtc() => UntilNextMidnight(Clock.GetUtcNow().UtcDateTime);
 
     public static int GetTomorrowUtcSec() => (int)GetTomorrowUtc().TotalSeconds;
 
@@ -42,7 +42,7 @@ public static partial class AppUtil
         => ToLocal(unixTime).ToString(locale == LanguageCodes.English ? "MMM dd, yyyy  HH:mm:ss" : "yyyy/MM/dd HH:mm:ss", CultureInfo.CurrentCulture);
 
     private static DateTime ToLocal(int unixTime)
-        => TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(unixTime), Clock.LocalZone).DateTime;
+        => TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(unixTime), Clock.LocalTimeZone).DateTime;
 
     private static TimeSpan UntilNextMidnight(DateTime now)
     {

@@ -12,7 +12,7 @@ public sealed partial class DataManager
 
     /// <summary>Today's UTC date as the integer yyyyMMdd.</summary>
     internal static int TodayKey()
-        => int.Parse(Player.Current.Clock.UtcNow.UtcDateTime.ToString("yyyyMMdd", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        => int.Parse(Player.Current.Clock.GetUtcNow().UtcDateTime.ToString("yyyyMMdd", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
     public int GetFacilityGrade(int no) => _facilityGrade[no];
 

@@ -85,7 +85,7 @@ public static class SaveRecovery
 
     private static string MoveAside(string file)
     {
-        var stamp = Player.Current.Clock.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var stamp = Player.Current.Clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var target = $"{file}.unreadable-{stamp}";
         for (var n = 1; File.Exists(target); n++)
         {

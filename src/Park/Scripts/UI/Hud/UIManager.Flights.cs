@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Platform;
+using Engine.Runtime;
 using Engine.Scheduling;
 using Engine.Tweening;
 
@@ -62,7 +63,8 @@ public sealed partial class UIManager
         icon.Transform.Rotation = Quaternion.Identity;
         icon.Transform.SetParent(leg.Carrier?.Transform, true);
         icon.Transform.LocalScale = Vector3.One;
-        var waypoint = leg.FirstWaypoint(GameRandom.Range(0, 10));
+        // A flight's path is a look, so it draws from the cosmetic source and leaves the rules' draws alone.
+        var waypoint = leg.FirstWaypoint(Player.Current.CosmeticRandom.Range(0, 10));
         icon.Transform.LocalPathTo([waypoint, leg.End], 0.5f)
             .SetEase(Ease.InOutQuad)
             .OnComplete(() =>

@@ -4,6 +4,7 @@ using Engine.Diagnostics;
 using Engine.Net;
 using Engine.Platform;
 using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
 using Park.Scripts.DataBank;
 
 namespace Park.Tests.Scripts.DataBank.ClockCheck;
@@ -11,7 +12,7 @@ namespace Park.Tests.Scripts.DataBank.ClockCheck;
 public sealed class DeviceTimeCheckerTests : IDisposable
 {
     private readonly FakeTimeService _service = new();
-    private readonly ManualClock _clock = new(TestPlayer.Start);
+    private readonly FakeTimeProvider _clock = new(TestPlayer.Start);
     private readonly Player _player;
     private readonly DeviceTimeChecker _checker;
     private readonly GameObject _loading;
@@ -36,7 +37,7 @@ public sealed class DeviceTimeCheckerTests : IDisposable
         _service.Dispose();
     }
 
-    private long ServiceNow => _clock.UtcNow.ToUnixTimeSeconds();
+    private long ServiceNow => _clock.GetUtcNow().ToUnixTimeSeconds();
 
     // Frames of no length let the real answer arrive without the time-out running.
     private DeviceTimeCheckerResult CheckAndWait()
@@ -55,7 +56,7 @@ public sealed class DeviceTimeCheckerTests : IDisposable
     public void The_device_clock_counts_as_right_within_299_seconds_of_the_service(int deviceAhead, DeviceTimeCheckerResult expected)
     {
         var serviceTime = ServiceNow;
-        _clock.AdvanceSeconds(deviceAhead);
+        _clock.AdjustTime(_clock.GetUtcNow().AddSeconds(deviceAhead));
         _service.Answer = _ => (200, FakeTimeService.Reply(serviceTime));
         Assert.Equal(expected, CheckAndWait());
     }

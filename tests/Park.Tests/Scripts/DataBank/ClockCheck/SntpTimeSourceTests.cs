@@ -2,6 +2,7 @@ using Engine.Configuration;
 using Engine.Core;
 using Engine.Platform;
 using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
 using Park.Scripts.DataBank;
 
 namespace Park.Tests.Scripts.DataBank.ClockCheck;
@@ -10,7 +11,7 @@ namespace Park.Tests.Scripts.DataBank.ClockCheck;
 public sealed class SntpTimeSourceTests : IDisposable
 {
     private readonly FakeNtpServer _server = new();
-    private readonly ManualClock _clock = new(TestPlayer.Start);
+    private readonly FakeTimeProvider _clock = new(TestPlayer.Start);
     private readonly Player _player;
     private readonly DeviceTimeChecker _checker;
     private readonly List<DeviceTimeCheckerResult> _answers = new();
@@ -35,7 +36,7 @@ public sealed class SntpTimeSourceTests : IDisposable
     [InlineData(-400, DeviceTimeCheckerResult.NG)]
     public void The_server_time_is_compared_with_the_device_clock(int serverOffset, DeviceTimeCheckerResult expected)
     {
-        _server.Now = _clock.UtcNow.AddSeconds(serverOffset);
+        _server.Now = _clock.GetUtcNow().AddSeconds(serverOffset);
         _checker.Check(_answers.Add);
         _player.StepUntil(() => _answers.Count > 0, delta: 0f, maxFrames: 5000);
         Assert.Equal(expected, _answers.Single());
@@ -44,7 +45,7 @@ public sealed class SntpTimeSourceTests : IDisposable
     [Fact]
     public void A_reply_that_does_not_echo_the_request_is_ignored_until_the_time_out()
     {
-        _server.Now = _clock.UtcNow;
+        _server.Now = _clock.GetUtcNow();
         _server.WrongNonce = true;
         _checker.Check(_answers.Add);
         Thread.Sleep(200);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Platform;
 using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
 using Park.Scripts.DataBank;
 
 namespace Park.Tests.Scripts.DataBank.Formatting;
@@ -10,10 +11,14 @@ public sealed class AppUtilTests : IDisposable
 {
     private static readonly TimeZoneInfo PlusNine = TimeZoneInfo.CreateCustomTimeZone("test+9", TimeSpan.FromHours(9), "test+9", "test+9");
 
-    private readonly ManualClock _clock = new(TestPlayer.Start, PlusNine);
+    private readonly FakeTimeProvider _clock = new(TestPlayer.Start);
     private readonly Player _player;
 
-    public AppUtilTests() => _player = TestPlayer.Create(clock: _clock);
+    public AppUtilTests()
+    {
+        _clock.SetLocalTimeZone(PlusNine);
+        _player = TestPlayer.Create(clock: _clock);
+    }
 
     public void Dispose() => _player.Dispose();
 
@@ -95,15 +100,15 @@ public sealed class AppUtilTests : IDisposable
     [Fact]
     public void The_next_utc_and_local_midnights_follow_the_injected_clock()
     {
-        _clock.UtcNow = new DateTimeOffset(2026, 3, 10, 14, 30, 0, TimeSpan.Zero); // 23:30 at +9
+        _clock.AdjustTime(new DateTimeOffset(2026, 3, 10, 14, 30, 0, TimeSpan.Zero)); // 23:30 at +9
         Assert.Equal(1800, AppUtil.GetTomorrowLocalSec());
         Assert.Equal(34200, AppUtil.GetTomorrowUtcSec());
         Assert.Equal("09:30:00", AppUtil.GetTommorowTimeLeft());
 
-        _clock.UtcNow = new DateTimeOffset(2026, 12, 31, 0, 54, 51, TimeSpan.Zero);
+        _clock.AdjustTime(new DateTimeOffset(2026, 12, 31, 0, 54, 51, TimeSpan.Zero));
         Assert.Equal("23:05:09", AppUtil.GetTommorowTimeLeft());
 
-        _clock.UtcNow = new DateTimeOffset(2026, 2, 28, 23, 59, 59, 500, TimeSpan.Zero);
+        _clock.AdjustTime(new DateTimeOffset(2026, 2, 28, 23, 59, 59, 500, TimeSpan.Zero));
         Assert.Equal(0, AppUtil.GetTomorrowUtcSec());
         Assert.Equal(TimeSpan.FromMilliseconds(500), AppUtil.GetTomorrowUtc());
     }

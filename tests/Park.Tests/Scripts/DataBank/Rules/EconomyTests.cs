@@ -1,13 +1,14 @@
 using System.Numerics;
 using Engine.Platform;
 using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
 using Park.Scripts.DataBank;
 
 namespace Park.Tests.Scripts.DataBank.Rules;
 
 public sealed class EconomyTests : IDisposable
 {
-    private readonly ManualClock _clock = new(ParkTestPlayer.Start);
+    private readonly FakeTimeProvider _clock = new(ParkTestPlayer.Start);
     private readonly Player _player;
 
     public EconomyTests() => _player = ParkTestPlayer.Create(clock: _clock);
@@ -142,7 +143,7 @@ public sealed class EconomyTests : IDisposable
     public void The_pickup_species_holds_for_the_utc_day_and_is_chosen_anew_at_midnight()
     {
         var d = DataManager.Instance;
-        _clock.UtcNow = new DateTimeOffset(2026, 3, 4, 23, 59, 0, TimeSpan.Zero);
+        _clock.AdjustTime(new DateTimeOffset(2026, 3, 4, 23, 59, 0, TimeSpan.Zero));
         var first = d.GetTodayGachaPickup();
         Assert.Equal(3, Config.ANIMAL_STAR[first]);
         Assert.Equal(20260304, d._pickupDate);
@@ -155,7 +156,7 @@ public sealed class EconomyTests : IDisposable
 
         Assert.Equal(first, d.GetTodayGachaPickup());
 
-        _clock.UtcNow = new DateTimeOffset(2026, 3, 5, 0, 0, 0, TimeSpan.Zero);
+        _clock.AdjustTime(new DateTimeOffset(2026, 3, 5, 0, 0, 0, TimeSpan.Zero));
         Assert.Equal(35, d.GetTodayGachaPickup());
 
         d._hasAnimal[35] = 1;

@@ -5,7 +5,7 @@ public sealed class LoginBonusTests : RulesFixture
     public LoginBonusTests()
     {
         // A zone far from UTC shows that the bonus day follows the UTC date, not the local one.
-        Clock.LocalZone = TimeZoneInfo.CreateCustomTimeZone("plus9", TimeSpan.FromHours(9), "plus9", "plus9");
+        Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("plus9", TimeSpan.FromHours(9), "plus9", "plus9"));
     }
 
     [Fact]

@@ -36,11 +36,11 @@ public sealed class PlayTimeRulesTests : RulesFixture
         var (start, isReady, elapsed) = CoolDown(name);
         start();
 
-        Clock.AdvanceSeconds(limit - 1);
+        Clock.Advance(TimeSpan.FromSeconds(limit - 1));
         Assert.False(isReady());
         Assert.Equal(limit - 1, elapsed());
 
-        Clock.AdvanceSeconds(1);
+        Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.True(isReady());
     }
 
@@ -48,7 +48,7 @@ public sealed class PlayTimeRulesTests : RulesFixture
     public void The_fever_rests_after_its_run_so_1800_seconds_are_not_enough()
     {
         D.StartFeverTime();
-        Clock.AdvanceSeconds(1800);
+        Clock.Advance(TimeSpan.FromSeconds(1800));
 
         Assert.False(D.IsReadyFeverTime());
     }
@@ -57,7 +57,7 @@ public sealed class PlayTimeRulesTests : RulesFixture
     public void A_clock_set_back_keeps_a_cool_down_running()
     {
         D.StartCoinAd();
-        Clock.AdvanceSeconds(-3600);
+        Clock.AdjustTime(Clock.GetUtcNow().AddSeconds(-3600));
 
         Assert.False(D.IsReadyCoinAd());
         Assert.Equal(-3600, D.GetCoinAdTime());
@@ -69,7 +69,7 @@ public sealed class PlayTimeRulesTests : RulesFixture
     public void The_double_coin_period_runs_1800_seconds(int after, bool running, bool readyAgain)
     {
         D.StartCoin2xTime();
-        Clock.AdvanceSeconds(after);
+        Clock.Advance(TimeSpan.FromSeconds(after));
 
         Assert.Equal(running, D.IsCoin2xTime());
         Assert.Equal(readyAgain, D.IsReadyCoin2xTime());
@@ -81,7 +81,7 @@ public sealed class PlayTimeRulesTests : RulesFixture
     {
         D.AppQuit();
         var quit = D.AppQuitTime;
-        Clock.AdvanceSeconds(3725);
+        Clock.Advance(TimeSpan.FromSeconds(3725));
         D.AppStart();
         D.CachedLeaveTime = D.GetLeaveTime();
 

@@ -1,5 +1,6 @@
 using Engine.Platform;
 using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
 using Park.Scripts.DataBank;
 
 namespace Park.Tests.Scripts.DataBank.Rules;
@@ -9,7 +10,7 @@ public abstract class RulesFixture : IDisposable
 {
     protected RulesFixture() => Player = ParkTestPlayer.Create(clock: Clock);
 
-    protected ManualClock Clock { get; } = new(ParkTestPlayer.Start);
+    protected FakeTimeProvider Clock { get; } = new(ParkTestPlayer.Start);
 
     protected Player Player { get; }
 
@@ -22,7 +23,7 @@ public abstract class RulesFixture : IDisposable
     }
 
     protected void At(int year, int month, int day, int hour = 12, int minute = 0, int second = 0)
-        => Clock.UtcNow = new DateTimeOffset(year, month, day, hour, minute, second, TimeSpan.Zero);
+        => Clock.AdjustTime(new DateTimeOffset(year, month, day, hour, minute, second, TimeSpan.Zero));
 
     /// <summary>Meets the unlock condition of every hidden species 70..79.</summary>
     protected static void ReleaseAllHidden(DataManager d)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Platform;
 using Park.Scripts.DataBank;
 
 namespace Park.Tests.Scripts.UI.Hud;
@@ -60,6 +61,38 @@ public sealed class PayoutTests : IDisposable
         }
 
         Assert.All(_hud.Scene.Sounds, s => Assert.Equal(currency, s));
+    }
+
+    [Fact]
+    public void Icon_flights_draw_their_paths_from_the_cosmetic_source_and_leave_the_rules_source_alone()
+    {
+        var rules = new CountingRandom(_hud.Scene.Player.Random);
+        _hud.Scene.Player.Random = rules;
+
+        Pay("coin", 25, From);
+        for (var t = 0f; t < 1.5f; t += Step)
+        {
+            _hud.Scene.Player.Step(Step);
+        }
+
+        Assert.Equal(0, rules.Draws);
+    }
+
+    private sealed class CountingRandom(IRandomSource inner) : IRandomSource
+    {
+        public int Draws { get; private set; }
+
+        public float Value => Count(inner.Value);
+
+        public int Range(int minInclusive, int maxExclusive) => Count(inner.Range(minInclusive, maxExclusive));
+
+        public float Range(float minInclusive, float maxInclusive) => Count(inner.Range(minInclusive, maxInclusive));
+
+        private T Count<T>(T value)
+        {
+            Draws++;
+            return value;
+        }
     }
 
     [Fact]

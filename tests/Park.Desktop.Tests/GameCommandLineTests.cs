@@ -1,0 +1,80 @@
+namespace Park.Desktop.Tests;
+
+public sealed class GameCommandLineTests
+{
+    private readonly StringWriter _output = new();
+    private readonly StringWriter _error = new();
+    private int _exitCode;
+
+    private GameOptions? Parse(params string[] args) => GameCommandLine.Parse(args, "A park.", _output, _error, out _exitCode);
+
+    [Fact]
+    public void Without_arguments_the_game_runs_in_the_default_window_with_screenshots_in_the_data_folder()
+    {
+        var options = Parse();
+
+        Assert.Equal(new GameOptions(null, null, null, 540, 960, 0), options);
+        Assert.Equal(0, _exitCode);
+        Assert.Empty(_error.ToString());
+    }
+
+    [Fact]
+    public void Every_option_is_read_in_both_spellings()
+    {
+        var script = Path.GetTempFileName();
+        try
+        {
+            var options = Parse("--script", script, "--screenshots=shots", "--data", "/tmp/d", "--size", "960x600", "--frames", "12");
+
+            Assert.Equal(new GameOptions(Path.GetFullPath(script), "shots", "/tmp/d", 960, 600, 12), options);
+        }
+        finally
+        {
+            File.Delete(script);
+        }
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Help_prints_the_usage_and_every_option_and_ends_the_program_with_0(string flag)
+    {
+        Assert.Null(Parse(flag));
+
+        Assert.Equal(0, _exitCode);
+        var help = _output.ToString();
+        Assert.Contains("Usage:", help, StringComparison.Ordinal);
+        foreach (var option in new[] { "--script", "--screenshots", "--data", "--size", "--frames", "--version" })
+        {
+            Assert.Contains(option, help, StringComparison.Ordinal);
+        }
+
+        Assert.Empty(_error.ToString());
+    }
+
+    [Fact]
+    public void Version_prints_the_version_and_ends_the_program_with_0()
+    {
+        Assert.Null(Parse("--version"));
+
+        Assert.Equal(0, _exitCode);
+        Assert.Matches(@"^\d+\.\d+\.\d+", _output.ToString());
+    }
+
+    [Theory]
+    [InlineData("File does not exist: 'no-such.script'.", "--script", "no-such.script")]
+    [InlineData("--size takes WIDTHxHEIGHT in pixels, each 1 to 8192, such as 540x960, not '960'.", "--size", "960")]
+    [InlineData("--size takes WIDTHxHEIGHT in pixels, each 1 to 8192, such as 540x960, not '0x600'.", "--size", "0x600")]
+    [InlineData("--size takes WIDTHxHEIGHT in pixels, each 1 to 8192, such as 540x960, not '-5x600'.", "--size", "-5x600")]
+    [InlineData("--size takes WIDTHxHEIGHT in pixels, each 1 to 8192, such as 540x960, not '99999x600'.", "--size", "99999x600")]
+    [InlineData("--frames takes a count of 0 or more.", "--frames", "-1")]
+    [InlineData("Unrecognized command or argument '--sise'.", "--sise", "960x600")]
+    public void A_fault_is_one_line_on_the_error_stream_and_exit_code_64(string message, params string[] args)
+    {
+        Assert.Null(Parse(args));
+
+        Assert.Equal(64, _exitCode);
+        Assert.Equal(message + " See --help for the options." + Environment.NewLine, _error.ToString());
+        Assert.Empty(_output.ToString());
+    }
+}
