@@ -50,7 +50,7 @@ public sealed partial class DesktopPaymentPlugin
             ChannelRawCurrency = price?.CurrencyType ?? string.Empty,
             ChannelRawTransaction = "TX" + Guid.NewGuid().ToString("N").ToUpperInvariant(),
             ChannelRawSku = productId,
-            ChannelRawPurchaseData = string.Create(CultureInfo.InvariantCulture, $"{orderId}:{productId}:{player.Clock.UtcNow.ToUnixTimeMilliseconds()}"),
+            ChannelRawPurchaseData = string.Create(CultureInfo.InvariantCulture, $"{orderId}:{productId}:{player.Clock.GetUtcNow().ToUnixTimeMilliseconds()}"),
             Consumable = consumable,
         });
         Answer("OnProcessPurchaseCallback", $"{productId},{GamepayConst.RESULT_CODE_SUCCESS},{orderId}");

@@ -47,7 +47,7 @@ public sealed class DesktopStoreOrders(Player player)
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or IOException)
         {
-            var aside = AtomicFile.MoveAside(FilePath, player.Clock.UtcNow);
+            var aside = AtomicFile.MoveAside(FilePath, player.Clock.GetUtcNow());
             Log.Error($"[HostBridge] The store's order book could not be read ({e.Message}); it is kept as {Path.GetFileName(aside)} and a new book is started.");
             return new List<DesktopStoreOrder>();
         }

@@ -40,7 +40,7 @@ public sealed class SubscriptionDetail
     public SubscriptionDetail(string productId, AppleInAppPurchaseReceipt r)
         : this(productId)
     {
-        var now = Player.HasCurrent ? Player.Current.Clock.UtcNow.UtcDateTime : DateTime.UtcNow;
+        var now = Player.HasCurrent ? Player.Current.Clock.GetUtcNow().UtcDateTime : DateTime.UtcNow;
         m_PurchaseDate = r.purchaseDate;
         purchaseDateTicks = (long)Math.Round((r.purchaseDate - Epoch).TotalMilliseconds, MidpointRounding.ToEven);
         this.productId = r.productID;

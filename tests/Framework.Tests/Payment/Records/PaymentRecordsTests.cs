@@ -66,7 +66,7 @@ public sealed class PaymentRecordsTests : FrameworkTest
     [InlineData(1, 30, 0, 0, false)]
     public void A_receipt_gives_the_state_by_its_dates(int productType, int expiresInDays, int cancelledInDays, int state, bool renewing)
     {
-        var now = Player.Clock.UtcNow.UtcDateTime;
+        var now = Player.Clock.GetUtcNow().UtcDateTime;
         var receipt = new AppleInAppPurchaseReceipt
         {
             productID = "sub",

@@ -135,6 +135,9 @@ public sealed partial class ShopModal
     private void Footer(Transform content)
     {
         var footer = Instantiate(Template(FooterPath), content);
+        var links = footer.GetComponent<ShopFooterButton>()!;
+        Part(footer, "TokuteiButton").GetComponent<Button>()!.OnClick.AddListener(links.Tokutei);
+        Part(footer, "RefundButton").GetComponent<Button>()!.OnClick.AddListener(links.Henkin);
         Part(footer, "Text").GetComponent<Text>()!.Value = Texts("buy_text");
         Part(footer, "TokuteiButton/Text").GetComponent<Text>()!.Value = "特定商取引法に関して";
         Part(footer, "RefundButton/Text").GetComponent<Text>()!.Value = Texts("refund");
