@@ -28,6 +28,32 @@ public sealed class DesktopPaymentPluginTests : PaymentTest
         var record = Payment.FindRawPurchaseDetailInfoByCpOrderNo(result[2])!;
         Assert.Equal(("item_1", "desktop", "49.99", "USD"), (record.ProductId, record.ChannelId, record.ChannelRawPrice, record.ChannelRawCurrency));
         Assert.True(File.Exists(Path.Combine(DataFolder, DesktopStoreOrders.FileName)));
+
+        // The book outlives the run; a consumable is not restored.
+        UseStore("dialog");
+        StartService();
+        string[]? restored = null;
+        Payment.RestorePurchases(r => restored = r);
+        Seconds(0.6f);
+        Assert.Equal("item_1", Payment.FindRawPurchaseDetailInfoByCpOrderNo(result[2])!.ProductId);
+        Assert.Empty(restored!);
+    }
+
+    [Fact]
+    public void Login_and_subscriptions_are_answered_by_messages_a_frame_later()
+    {
+        StartService();
+        var logins = new List<string>();
+        SubscriptionResponseData? subscriptions = null;
+        GameChannelFacade.Login(logins.Add, e => logins.Add("failed " + e));
+        Payment.GetSubscriptionDetails(s => subscriptions = s);
+        Assert.Empty(logins);
+
+        Frames(1);
+
+        Assert.Equal(["desktop"], logins);
+        Assert.Equal(SubscriptionResponseData.RESPONSE_OK, subscriptions!.code);
+        Assert.Null(subscriptions.GetDetailByProductId("item_1"));
     }
 
     [Fact]
