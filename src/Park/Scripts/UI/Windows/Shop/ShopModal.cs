@@ -136,8 +136,9 @@ public sealed partial class ShopModal : Modal
             return true;
         }
 
+        // The clock warning is one window of the scene, wherever its builder put it.
         ParkLinks.PlaySe("click", -1);
-        _warningModal?.Open(result);
+        (_warningModal ??= FindObjectOfType<DeviceTimeWarningModal>(includeInactive: true))?.Open(result);
         return false;
     }
 
