@@ -25,6 +25,7 @@ internal static class ShopWindowParts
     public static GameObject Window(Transform modalRoot, string name)
     {
         var root = UiParts.Box(name, modalRoot, Vector2.Zero, UiParts.ReferenceSize);
+        root.GameObject.AddComponent<FitInParent>();
         root.GameObject.SetActive(false);
         UiParts.Image(UiParts.Box("Backdrop", root, Vector2.Zero, new Vector2(4000f, 4000f)), null, new Color(0f, 0f, 0f, 0.45f));
         return root.GameObject;

@@ -1,7 +1,10 @@
 using Engine.Core;
+using Engine.InputSystem;
 using Engine.Platform.Links;
 using Engine.Runtime;
+using Engine.UI.Canvases;
 using Engine.UI.Graphics;
+using Engine.UI.Layout;
 using Engine.UI.Widgets;
 using Park.Scripts.DataBank;
 using Park.Scripts.UI;
@@ -156,5 +159,22 @@ public sealed class ShopWindowTests : IDisposable
         hud._shopButton!.GetComponent<Button>()!.OnClick.Invoke();
         _scene.Player.StepUntil(() => _scene.ShopShown);
         Assert.True(_scene.Shop._iapScrollView!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 600)]
+    [InlineData(400, 960)]
+    public void The_shop_stays_whole_in_windows_of_any_shape(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        _scene.OpenShop();
+        UiSystem.Current.RefreshLayout();
+
+        foreach (var part in new[] { "Frame", "Frame/Ribbon", "Frame/CloseButton" })
+        {
+            var rect = ((RectTransform)_scene.Shop.Transform.Find(part)!).ScreenRect;
+            Assert.True(rect.X >= 0 && rect.Y >= 0 && rect.X + rect.Width <= width && rect.Y + rect.Height <= height, $"{part} {rect} in {width}x{height}");
+        }
     }
 }
