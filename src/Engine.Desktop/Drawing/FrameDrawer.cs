@@ -20,8 +20,13 @@ public sealed class FrameDrawer : IDisposable
         _ui = new UiRenderer(_font, _world);
     }
 
-    /// <summary>Measures labels with the window's font from now on.</summary>
-    public void Attach(Player player) => UiSystem.Of(player).TextMeasurer = _font;
+    /// <summary>Measures labels, and letters painted pictures, with the window's font from now on.</summary>
+    public void Attach(Player player)
+    {
+        var ui = UiSystem.Of(player);
+        ui.TextMeasurer = _font;
+        ui.TextRasterizer = _font;
+    }
 
     public void Draw(Player player)
     {

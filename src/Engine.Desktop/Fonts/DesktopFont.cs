@@ -9,7 +9,7 @@ namespace Engine.Desktop.Fonts;
 /// The one font every label is drawn with, loaded with only the characters the texts need. A text
 /// with a character not loaded yet (a typed name, say) reloads the font with it added.
 /// </summary>
-internal sealed class DesktopFont : ITextMeasurer, IDisposable
+internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
 {
     private const int BaseSize = 40;
     private const float Spacing = 1f;

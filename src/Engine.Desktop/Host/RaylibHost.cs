@@ -11,7 +11,8 @@ namespace Engine.Desktop.Host;
 
 /// <summary>
 /// The desktop window: runs the player's frame loop, draws its cameras and canvases, feeds input,
-/// plays sound, and maps the window's life to the phone's (minimised is the background; closing is quit).
+/// plays sound, and maps the window's life to the phone's (minimised is the background; closing the
+/// window or a quit signal is quit).
 /// </summary>
 public sealed class RaylibHost
 {
@@ -32,8 +33,9 @@ public sealed class RaylibHost
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        Raylib.SetConfigFlags(HostWindow.Flags);
+        Raylib.InitWindow(Math.Max(_options.Width, HostWindow.MinWidth), Math.Max(_options.Height, HostWindow.MinHeight), _options.Title);
+        HostWindow.ApplyLimits();
         if (_options.Icon is { } icon)
         {
             SetIcon(icon);
@@ -73,6 +75,7 @@ public sealed class RaylibHost
         using var audio = new RaylibAudioBackend();
         using var drawer = new FrameDrawer(_options.FontPath, KnownTexts);
         var runner = script is null ? null : new ScriptRunner(script, screenshotFolder);
+        using var signals = new QuitSignals();
         try
         {
             AudioSystem.Of(player).Backend = audio;
@@ -80,7 +83,7 @@ public sealed class RaylibHost
             player.TargetFrameRate = _options.TargetFps;
             ScreenState.Of(player).SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             boot(player);
-            return Loop(player, drawer, audio, runner);
+            return Loop(player, drawer, audio, runner, signals);
         }
         finally
         {
@@ -93,30 +96,18 @@ public sealed class RaylibHost
         }
     }
 
-    private int Loop(Player player, FrameDrawer drawer, RaylibAudioBackend audio, ScriptRunner? runner)
+    private int Loop(Player player, FrameDrawer drawer, RaylibAudioBackend audio, ScriptRunner? runner, QuitSignals signals)
     {
-        var minimised = false;
+        var lifecycle = new WindowLifecycle(player);
         var frames = 0;
         var frameRate = player.TargetFrameRate;
-        while (!Raylib.WindowShouldClose() && !player.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !player.QuitRequested && !signals.Received)
         {
-            var hidden = Raylib.IsWindowMinimized() || Raylib.IsWindowHidden();
-            if (hidden != minimised)
+            if (!lifecycle.Update(Raylib.IsWindowMinimized() || Raylib.IsWindowHidden()))
             {
-                minimised = hidden;
-                if (hidden)
-                {
-                    player.EnterBackground();
-                }
-                else
-                {
-                    player.ReturnToForeground();
-                }
-            }
-
-            if (hidden)
-            {
-                // No game frames while in the background; keep the window's events flowing.
+                // No game frames in the background; keep the window's events flowing, slowly.
+                Raylib.SetTargetFPS(WindowLifecycle.HiddenFrameRate);
+                frameRate = 0;
                 Raylib.BeginDrawing();
                 Raylib.EndDrawing();
                 continue;

@@ -15,8 +15,8 @@ namespace com.norlix.stelvane;
 /// </summary>
 public static class PaymentResources
 {
-    /// <summary>Draw order of the waiting overlay; the store dialog draws just above it.</summary>
-    public const int CanvasOrder = 2000;
+    /// <summary>Draw order of the waiting overlay, with the publisher services' screens; the store dialog draws just above it.</summary>
+    public const int CanvasOrder = Engine.UI.Canvases.CanvasOrder.ServiceOverlays;
 
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     private static readonly Color PanelBorder = new(0.32f, 0.36f, 0.45f, 1f);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Scenes;
 using Engine.UI.Canvases;
@@ -5,6 +6,7 @@ using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
 using Engine.VirtualCameras;
+using Park.Art.Pictures;
 using Park.Art.World;
 using Park.Scenes.Windows;
 using Park.Scripts.DataBank;
@@ -30,38 +32,41 @@ public static class MainSceneBuilder
         vcam.Transform.Position = world.MainCamera.Transform.Position;
         vcam.Transform.Rotation = world.MainCamera.Transform.Rotation;
         vcam.AddComponent<VirtualCamera>().FieldOfView = world.MainCamera.FieldOfView;
-        vcam.AddComponent<CameraMove>();
+        // A positive pan speed moves the camera against the drag, so the park follows the pointer like a map.
+        vcam.AddComponent<CameraMove>().PanSpeed = 1f;
         vcam.AddComponent<CameraTargetMove>().Enabled = false;
 
-        var canvas = UiParts.Canvas().GameObject;
-        var animalUiBox = UiParts.Canvas("AnimalUIBox").GameObject;
-        animalUiBox.GetComponent<Canvas>()!.SortOrder = -1;
-        var modalRoot = Child(canvas, "Modal");
+        // The scene's canvases, bottom to top (see CanvasOrder): the animals' overlays, the HUD,
+        // the windows, the loading indicator, the screen lock and the cover.
+        var animalUiBox = UiParts.FittedCanvas("AnimalUIBox", CanvasOrder.ParkOverlays).GameObject;
+        var canvas = UiParts.FittedCanvas("Canvas", CanvasOrder.Hud).GameObject;
+        var modalRoot = UiParts.Layer("Modal", canvas.Transform, CanvasOrder.Windows).GameObject;
         var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
         var unlock = Window<FacilityUnlockModal>(modalRoot, "FacilityUnlockModal");
         var gradeup = Window<FacilityGradeupModal>(modalRoot, "FacilityGradeupModal");
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
         screenShotPanel.SetActive(false);
-        var warningButton = Child(canvas, "DeviceTimeWarningButton");
-        warningButton.AddComponent<Image>();
-        warningButton.AddComponent<Button>();
-        warningButton.SetActive(false);
-        var screenLock = Child(canvas, "ScreenLock");
-        screenLock.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0f);
+        var loading = LoadingIndicator(canvas.Transform);
+
+        // A clear image over the whole window: it takes every press, so nothing below it (HUD,
+        // windows, the park's gestures) hears one while an island sequence runs.
+        var screenLock = UiParts.Layer("ScreenLock", canvas.Transform, CanvasOrder.ScreenLock).GameObject;
+        screenLock.AddComponent<Image>().Color = Color.Clear;
         screenLock.SetActive(false);
-        var loading = Child(canvas, "Loading");
-        loading.SetActive(false);
-        var splash = Child(canvas, "SplashPanel");
-        splash.AddComponent<Image>().Color = Color.White;
+        var splash = UiParts.Layer("SplashPanel", canvas.Transform, CanvasOrder.Cover).GameObject;
+        UiParts.Image((RectTransform)splash.Transform, StoryPictures.Cover);
         splash.SetActive(false);
 
         var adManager = new GameObject("AdManager");
         adManager.SetActive(false);
 
-        new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading;
+        new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
         hud._screenShotPanel = screenShotPanel;
+        hud._loading = loading;
+        screenShotPanel.Transform.SetAsLastSibling();
+        var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         ShopWindowBuilder.Build(modalRoot.Transform, hud);
         new GameObject("TargetManager").AddComponent<TargetManager>();
         new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;
@@ -81,6 +86,24 @@ public static class MainSceneBuilder
         game._animalUIBox = animalUiBox;
         game._facilityUnlockModal = unlock;
         game._facilityGradeupModal = gradeup;
+    }
+
+    // Active at the start so that it lays out its dots and hides itself on the first frame.
+    private static LoadingModal LoadingIndicator(Transform canvas)
+    {
+        var layer = UiParts.Layer("Loading", canvas, CanvasOrder.Indicator);
+        var loading = layer.GameObject.AddComponent<LoadingModal>();
+        var dots = UiParts.Box("Circles", layer.Transform, Vector2.Zero, new Vector2(200f, 40f));
+        var circles = new List<Image>();
+        for (var i = 0; i < 3; i++)
+        {
+            var circle = UiParts.Image(UiParts.Box("Circle_" + i, dots, Vector2.Zero, new Vector2(24f, 24f)), Icons.Dot, new Color(1f, 1f, 1f, 0.95f));
+            circle.RaycastTarget = false;
+            circles.Add(circle);
+        }
+
+        loading._circles = circles.ToArray();
+        return loading;
     }
 
     private static GameObject Child(GameObject parent, string name)

@@ -4,6 +4,7 @@ using Engine.UI.Canvases;
 using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
+using Park.Scripts.UI.Behaviours;
 
 namespace Park.Scenes;
 
@@ -22,6 +23,29 @@ public static class UiParts
         scaler.UiScaleMode = UiScaleMode.ScaleWithScreenSize;
         scaler.ScreenMatchMode = ScreenMatchMode.Expand;
         scaler.ReferenceResolution = ReferenceSize;
+        return canvas;
+    }
+
+    /// <summary>
+    /// A root canvas that follows the window the way the main scene's canvases do: 720 x 1280 in a
+    /// portrait window and 1280 x 720 in a landscape one, by the "expand" rule, drawn at
+    /// <paramref name="order"/> (one of <see cref="CanvasOrder"/>).
+    /// </summary>
+    public static Canvas FittedCanvas(string name, int order)
+    {
+        var canvas = Canvas(name);
+        canvas.SortOrder = order;
+        canvas.GameObject.AddComponent<UICanvasInitializer>();
+        return canvas;
+    }
+
+    /// <summary>A canvas inside <paramref name="parent"/>'s canvas that covers it and draws at <paramref name="order"/> of its own.</summary>
+    public static Canvas Layer(string name, Transform parent, int order)
+    {
+        var rect = Stretch(name, parent);
+        var canvas = rect.GameObject.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortOrder = order;
         return canvas;
     }
 

@@ -53,23 +53,8 @@ public sealed partial class OpeningManager : Behaviour
 
     public void NextScene() => SceneLoader.LoadSceneAsync(Switcher.MainScene);
 
-    /// <summary>The text of a key; a key the table lacks is an authoring fault and throws.</summary>
-    public string GetString(string key)
-    {
-        try
-        {
-            if (_localize.Contains(key))
-            {
-                return _localize.GetString(key);
-            }
-        }
-        catch (Exception e)
-        {
-            throw new ArgumentException("not found key " + key, nameof(key), e);
-        }
-
-        throw new ArgumentException("not found key " + key, nameof(key));
-    }
+    /// <summary>The text of a key; a key the table lacks shows as itself and logs an error, so the step still runs to its end.</summary>
+    public string GetString(string key) => _localize.GetString(key);
 
     protected override void Start()
     {

@@ -99,11 +99,30 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(new Vector3(1f, 300f, 1f), _opening._whiteImage.Transform.LocalScale);
     }
 
+    // A damaged text table: every line shows its key, each missing key logs one error, and the
+    // story still runs through every step to the park.
     [Fact]
-    public void A_key_missing_from_the_text_table_is_an_argument_error()
+    public void A_text_table_without_the_story_still_tells_it_with_the_keys()
     {
-        var e = Assert.Throws<ArgumentException>(() => _opening.GetString("op_missing"));
-        Assert.StartsWith("not found key op_missing", e.Message, StringComparison.Ordinal);
-        Assert.Equal(TextLookup.Shipped.GetString("op_0"), _opening.GetString("op_0"));
+        using var log = new LogCapture();
+        _opening._localize = new Localize();
+        Assert.Equal("op_missing", _opening.GetString("op_missing"));
+        log.Lines.Clear();
+
+        _game.Seconds(3f);
+        var shown = new List<string>();
+        while (_opening.OpNum <= OpeningManager.LastStep)
+        {
+            Tap();
+            _game.Seconds(1.05f);
+            shown.Add(_opening._text.Value);
+        }
+
+        _game.Seconds(3.1f);
+        Assert.Contains("op_5", shown);
+        Assert.Equal("op_6", _opening._text_1.Value);
+        var errors = log.Lines.Where(l => l.Level == Engine.Diagnostics.LogLevel.Error).Select(l => l.Message).ToList();
+        Assert.Equal(Enumerable.Range(0, 7).Select(i => "not found key op_" + i), errors);
+        Assert.Equal(Switcher.MainScene, _game.Scene);
     }
 }

@@ -34,6 +34,9 @@ public abstract class GestureRecognizer
 
     internal bool IsRunning => State is GestureState.Began or GestureState.Executing;
 
+    /// <summary>True for a recogniser the mouse wheel drives rather than a press.</summary>
+    internal virtual bool FollowsWheel => false;
+
     /// <summary>Enters <paramref name="state"/> and reports it.</summary>
     protected void Report(GestureState state)
     {

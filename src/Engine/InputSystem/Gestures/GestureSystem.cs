@@ -1,13 +1,22 @@
+using System.Numerics;
 using Engine.Runtime;
 
 namespace Engine.InputSystem.Gestures;
 
-/// <summary>Runs the registered recognisers after each frame's updates, in the order they were added.</summary>
+/// <summary>
+/// Runs the registered recognisers after each frame's updates, in the order they were added. A
+/// press that the UI takes (a button, a window) starts no gesture for as long as it is held, and
+/// neither does a wheel turn over the UI.
+/// </summary>
 internal sealed class GestureSystem : IFrameTicker
 {
     private readonly List<GestureRecognizer> _gestures = new();
+    private bool _pressOnUi;
 
     public IReadOnlyList<GestureRecognizer> Gestures => _gestures;
+
+    /// <summary>Whether the UI takes a press at a window point; without one nothing does.</summary>
+    public Func<Vector2, bool>? UiTakesPressAt { get; set; }
 
     public void Add(GestureRecognizer gesture)
     {
@@ -23,12 +32,25 @@ internal sealed class GestureSystem : IFrameTicker
     public void Tick(TimeState time)
     {
         var input = Input.State;
+        if (input.PrimaryDown)
+        {
+            _pressOnUi = OnUi(input.PointerPosition);
+        }
+        else if (!input.PrimaryHeld && !input.PrimaryUp)
+        {
+            _pressOnUi = false;
+        }
+
+        var wheelOnUi = input.WheelDelta != 0f && OnUi(input.PointerPosition);
         var touches = Input.TouchCount;
         foreach (var gesture in _gestures.ToArray())
         {
-            gesture.Process(input, touches, MayBegin(gesture));
+            var startsOnUi = gesture.FollowsWheel ? wheelOnUi : _pressOnUi;
+            gesture.Process(input, touches, !startsOnUi && MayBegin(gesture));
         }
     }
+
+    private bool OnUi(Vector2 point) => UiTakesPressAt?.Invoke(point) ?? false;
 
     // A running gesture keeps the input to itself unless the two were allowed to run together.
     private bool MayBegin(GestureRecognizer gesture)

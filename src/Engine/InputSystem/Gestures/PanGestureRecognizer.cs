@@ -7,8 +7,8 @@ public sealed class PanGestureRecognizer : GestureRecognizer
 {
     private Vector2 _sincePress;
 
-    /// <summary>Movement, in units, before the pan begins; smaller moves stay taps.</summary>
-    public float ThresholdUnits { get; set; } = 0.1f;
+    /// <summary>Movement, in units, before the pan begins; smaller moves stay taps (about 8 pixels in a 960-pixel-high window).</summary>
+    public float ThresholdUnits { get; set; } = 0.005f;
 
     /// <summary>Horizontal movement in pixels since the last report.</summary>
     public float DeltaX { get; private set; }

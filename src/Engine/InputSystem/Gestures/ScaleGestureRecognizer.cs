@@ -17,6 +17,8 @@ public sealed class ScaleGestureRecognizer : GestureRecognizer
     /// <summary>The scale since the last report, 1 being no change.</summary>
     public float ScaleMultiplier => 1f + ScaleMultiplierRange;
 
+    internal override bool FollowsWheel => true;
+
     internal override void Process(InputState input, int touchCount, bool mayBegin)
     {
         var wheel = input.WheelDelta;

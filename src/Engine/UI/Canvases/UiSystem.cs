@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.InputSystem.Gestures;
 using Engine.Runtime;
 using Engine.UI.Events;
 using Engine.UI.Graphics;
@@ -21,6 +22,9 @@ public sealed class UiSystem
     {
         EventSystem = new EventSystem(this);
         player.AddTicker(EventSystem);
+
+        // A press on a button or a window is the UI's, so it must not also pan or zoom what lies behind.
+        GestureInput.SetUiProbe(player, point => EventSystem.HitTest(point) is not null);
     }
 
     public static UiSystem Current => Of(Player.Current);
@@ -29,6 +33,9 @@ public sealed class UiSystem
 
     /// <summary>Measures text for wrapping and says which characters the font can show; the host puts its font's measurer here.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new EstimatingTextMeasurer();
+
+    /// <summary>Draws text into pictures with the host's font; null without a window, and pictures then go without lettering.</summary>
+    public ITextRasterizer? TextRasterizer { get; set; }
 
     public EventSystem EventSystem { get; }
 

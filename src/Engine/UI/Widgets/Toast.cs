@@ -14,7 +14,7 @@ public static class Toast
     public const float DefaultSeconds = 2f;
 
     /// <summary>Drawn above every other canvas.</summary>
-    public const int SortOrder = short.MaxValue;
+    public const int SortOrder = CanvasOrder.Toast;
 
     /// <summary>Shows <paramref name="text"/>, replacing a message still on screen.</summary>
     public static void Show(string text, float seconds = DefaultSeconds) => View().Show(text, seconds);

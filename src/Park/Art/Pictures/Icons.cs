@@ -50,10 +50,20 @@ public static class Icons
             .RoundRect(10, 6, 230, 30, 14, new Color(1f, 1f, 1f, 0.25f))
             .ToSprite("button_face");
 
+    // The game's own age mark, "8+", in the badge's blue on its white face: the eight as two
+    // stacked rings, the plus as two bars.
     private static Sprite DrawBadge()
-        => new Painter(80, 96)
-            .RoundRect(0, 0, 80, 70, 14, new Color(0.3f, 0.55f, 0.85f))
-            .Triangle(new Vector2(0, 60), new Vector2(80, 60), new Vector2(40, 96), new Color(0.3f, 0.55f, 0.85f))
-            .RoundRect(8, 8, 72, 62, 10, new Color(1f, 1f, 1f, 0.9f))
+    {
+        var blue = new Color(0.3f, 0.55f, 0.85f);
+        var ink = new Color(0.12f, 0.3f, 0.6f);
+        return new Painter(80, 96)
+            .RoundRect(0, 0, 80, 70, 14, blue)
+            .Triangle(new Vector2(0, 60), new Vector2(80, 60), new Vector2(40, 96), blue)
+            .RoundRect(8, 8, 72, 62, 10, new Color(1f, 1f, 1f, 0.95f))
+            .Ring(29, 24, 9, 5, ink)
+            .Ring(29, 45, 11, 5, ink)
+            .Line(new Vector2(48, 35), new Vector2(64, 35), 5, ink)
+            .Line(new Vector2(56, 27), new Vector2(56, 43), 5, ink)
             .ToSprite("rating_badge");
+    }
 }

@@ -111,6 +111,40 @@ internal sealed class Painter
         return this;
     }
 
+    /// <summary>
+    /// Lettering centred at (<paramref name="cx"/>, <paramref name="cy"/>): the mask's coverage in
+    /// <paramref name="fill"/>, over a rim <paramref name="rim"/> pixels wide in <paramref name="rimColor"/>.
+    /// </summary>
+    public Painter Lettering(TextMask mask, float cx, float cy, Color fill, Color rimColor, int rim)
+    {
+        var left = (int)MathF.Round(cx - (mask.Width / 2f));
+        var top = (int)MathF.Round(cy - (mask.Height / 2f));
+        for (var y = -rim; y < mask.Height + rim; y++)
+        {
+            for (var x = -rim; x < mask.Width + rim; x++)
+            {
+                var near = NearestCoverage(mask, x, y, rim);
+                if (near > 0 && InPicture(left + x, top + y))
+                {
+                    Blend(left + x, top + y, rimColor, near / 255f);
+                }
+            }
+        }
+
+        for (var y = 0; y < mask.Height; y++)
+        {
+            for (var x = 0; x < mask.Width; x++)
+            {
+                if (mask.At(x, y) > 0 && InPicture(left + x, top + y))
+                {
+                    Blend(left + x, top + y, fill, mask.At(x, y) / 255f);
+                }
+            }
+        }
+
+        return this;
+    }
+
     /// <summary>The picture as a texture, rows from the top.</summary>
     public PixelTexture ToTexture(string name)
     {
@@ -165,6 +199,26 @@ internal sealed class Painter
             ((c.G * a) + (dst.G * dst.A * (1f - a))) / outA,
             ((c.B * a) + (dst.B * dst.A * (1f - a))) / outA,
             outA);
+    }
+
+    private bool InPicture(int x, int y) => (uint)x < (uint)Width && (uint)y < (uint)Height;
+
+    // The strongest coverage within a disk of radius r around (x, y): the mask grown by r pixels.
+    private static byte NearestCoverage(TextMask mask, int x, int y, int r)
+    {
+        byte best = 0;
+        for (var dy = -r; dy <= r; dy++)
+        {
+            for (var dx = -r; dx <= r; dx++)
+            {
+                if ((dx * dx) + (dy * dy) <= r * r)
+                {
+                    best = Math.Max(best, mask.At(x + dx, y + dy));
+                }
+            }
+        }
+
+        return best;
     }
 
     private static float Cross(Vector2 u, Vector2 v) => (u.X * v.Y) - (u.Y * v.X);

@@ -17,6 +17,11 @@ public sealed partial class GameManager
     // Far above full intensity, so the flash starts as a glare of yellow that settles to white.
     private static readonly Color FlashColor = new(255f, 255f, 0f, 1f);
 
+    // Red and green stay above full for the whole second, so blue alone sets the hue. Easing in keeps
+    // it low while the island rises into view, so the flash reads yellow rather than washing out
+    // to white within a quarter of a second as the default out-easing does.
+    private const Ease FlashEase = Ease.InQuad;
+
     private readonly Dictionary<Renderer, Material?> _flashOriginals = new();
 
     /// <summary>Flashes the object and everything below it, leaving out "Cube" parts; optionally with its sparkles.</summary>
@@ -43,7 +48,7 @@ public sealed partial class GameManager
 
             var flash = new Material(original?.Shader ?? Shader.Standard, FlashColor);
             renderer.SharedMaterial = flash;
-            flash.ColorTo(Color.White, 1f).OnComplete(() =>
+            flash.ColorTo(Color.White, 1f).SetEase(FlashEase).OnComplete(() =>
             {
                 if (renderer.SharedMaterial == flash)
                 {

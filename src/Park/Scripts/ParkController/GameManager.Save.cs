@@ -3,6 +3,7 @@ using Engine.Platform;
 using Engine.Platform.Notifications;
 using Engine.Runtime;
 using Park.Scripts.DataBank;
+using Park.Scripts.UI.Hud;
 
 namespace Park.Scripts.ParkController;
 
@@ -90,9 +91,18 @@ public sealed partial class GameManager
             return;
         }
 
+        PayFlightsInAir();
         DataManager.Instance.AppQuit();
         Save();
     }
 
-    protected override void OnApplicationQuit() => Save();
+    protected override void OnApplicationQuit()
+    {
+        PayFlightsInAir();
+        Save();
+    }
+
+    // Icons still flying to the counters carry shares not yet in the save model; a save now
+    // would lose them if the game does not come back.
+    private static void PayFlightsInAir() => FindObjectOfType<UIManager>()?.PayFlightsInAir();
 }

@@ -78,7 +78,7 @@ public sealed class CameraTests
     public void DragPansAndWheelZoomsOnlyWhileTheCameraMayMove(bool mayMove)
     {
         using var park = new MainSceneFixture();
-        park.Frames(1);
+        park.Seconds(3f); // the cover is gone
         park.Game._cameraMove = mayMove;
         var move = Overview;
 
@@ -89,7 +89,7 @@ public sealed class CameraTests
         park.Frames(1);
         Input.State.BeginFrame();
 
-        Assert.Equal(mayMove, afterDrag.X < 0f);
+        Assert.Equal(mayMove, afterDrag.X > 0f); // dragging the park to the left shows what lies to its right
         Assert.Equal(mayMove, move.zoomVelocity != Vector3.Zero);
         Assert.Equal(mayMove, Vector3.Dot(move.zoomVelocity, move.Transform.Forward) > 0f);
     }

@@ -147,4 +147,29 @@ public sealed class IslandSequenceTests
         Assert.False(game._screenLock.ActiveSelf);
         Assert.False(game._unlockCamera[6].ActiveSelf);
     }
+
+    // The flash keeps red and green above full, so its hue is blue's alone: yellow while the island
+    // rises into view (the first half second), white at the end, then the island's own colour.
+    [Fact]
+    public void The_unlock_flash_reads_yellow_while_the_island_rises()
+    {
+        using var park = new MainSceneFixture();
+        park.Frames(1);
+        var island = park.Game._islands[2];
+        var part = Decorate(island).Part;
+        DataManager.Instance._facilityLv[2] = 1;
+
+        park.Game.ShowIsland(2, true);
+        var seen = new List<Color>();
+        for (var i = 0; i < 6; i++)
+        {
+            park.Seconds(0.1f);
+            seen.Add(part.SharedMaterial!.Color);
+        }
+
+        Assert.All(seen, c => Assert.True(c.R > 1f && c.G > 1f, $"{c} is not a glare"));
+        Assert.All(seen.Take(5), c => Assert.True(c.B < 0.3f, $"{c} has washed out to white"));
+        park.Seconds(0.5f);
+        Assert.Same(Own, part.SharedMaterial);
+    }
 }

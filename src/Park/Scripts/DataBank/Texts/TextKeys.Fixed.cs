@@ -2,10 +2,14 @@ namespace Park.Scripts.DataBank;
 
 public static partial class TextKeys
 {
+    /// <summary>The game's name, lettered on the title picture.</summary>
+    public const string GameTitle = "game_title";
+
     /// <summary>The keys that are not built from a number, grouped by the screen that shows them.</summary>
     public static readonly TextKey[] Fixed =
     {
         // Park, shop toasts and quick level-up
+        GameTitle,
         "buy_cancel",
         "movie_wait",
         "hash_tag",

@@ -26,7 +26,12 @@ public sealed class UICanvasInitializer : Behaviour
         _scaler.ReferenceResolution = IsPortrait() ? new Vector2(720, 1280) : new Vector2(1280, 720);
     }
 
-    protected override void OnEnable() => Execute();
+    // The orientation applied here is remembered, so a change before the first frame is not missed.
+    protected override void OnEnable()
+    {
+        _prevPortrait = IsPortrait();
+        Execute();
+    }
 
     protected override void Update()
     {

@@ -112,6 +112,16 @@ public sealed class SmallBehaviourTests : IDisposable
         Assert.Equal(ScreenMatchMode.Expand, scaler.ScreenMatchMode);
     }
 
+    [Fact]
+    public void A_turn_between_enabling_and_the_first_frame_still_applies()
+    {
+        var scaler = _scene.Canvas.GetComponent<CanvasScaler>()!;
+        _scene.Canvas.GameObject.AddComponent<UICanvasInitializer>();
+        Screen.State.SetSize(1280, 720);
+        _scene.Player.Step(Step);
+        Assert.Equal(new Vector2(1280, 720), scaler.ReferenceResolution);
+    }
+
     private (ButtonExtention Button, List<double> Fired) RepeatButton()
     {
         var rect = RectTransform.Create("LvUp", _scene.Root);
