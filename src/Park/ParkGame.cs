@@ -1,5 +1,6 @@
-using com.norlix.stelvane.Desktop;
 using com.norlix.stelvane;
+using com.norlix.stelvane.Desktop;
+using com.norlix.svaddiction.Desktop;
 using Engine.Assets;
 using Engine.Configuration;
 using Engine.Runtime;
@@ -21,6 +22,7 @@ public static class ParkGame
     public static void Boot(Player player)
     {
         DesktopNativeUtils.Register(player);
+        DesktopRegionDetection.Register(player);
         RegisterResources(player.Resources);
         ParkScenes.Register(player);
         player.Scenes.LoadScene(ParkScenes.SplashScene);

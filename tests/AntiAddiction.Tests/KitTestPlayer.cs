@@ -15,7 +15,7 @@ internal sealed class KitTestPlayer : IDisposable
 
     private readonly bool _ownsFolder;
 
-    public KitTestPlayer(string? dataFolder = null, IHttpTransport? http = null, Func<Settings, Settings>? configure = null, FakeTimeProvider? clock = null)
+    public KitTestPlayer(string? dataFolder = null, IHttpTransport? http = null, Func<Settings, Settings>? configure = null, FakeTimeProvider? clock = null, TimeProvider? wallClock = null)
     {
         _ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "kit-tests", Guid.NewGuid().ToString("N"));
@@ -24,7 +24,7 @@ internal sealed class KitTestPlayer : IDisposable
         Player = new Player(new PlayerOptions
         {
             Settings = configure?.Invoke(settings) ?? settings,
-            Clock = Clock,
+            Clock = wallClock ?? Clock,
             Random = new SeededRandom(1),
             Http = http,
             RethrowExceptions = true,

@@ -71,8 +71,17 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
         }
     }
 
+    /// <summary>The width as drawn: characters not loaded yet are loaded first, so a text is never measured with stand-in glyphs.</summary>
     public float MeasureWidth(string text, int fontSize)
-        => string.IsNullOrEmpty(text) ? 0f : Raylib.MeasureTextEx(_font, text, fontSize, Spacing).X;
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return 0f;
+        }
+
+        EnsureGlyphs(text);
+        return Raylib.MeasureTextEx(_font, text, fontSize, Spacing).X;
+    }
 
     public float LineHeight(int fontSize) => fontSize * 1.25f;
 

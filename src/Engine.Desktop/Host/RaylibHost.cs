@@ -26,15 +26,25 @@ public sealed class RaylibHost
     /// <summary>Runs until the window closes or the game quits; 0 on success, 1 when a script step failed, 2 without a display.</summary>
     public int Run(Player player, Action<Player> boot, IReadOnlyList<HostStep>? script = null, string screenshotFolder = "screenshots")
     {
-        if (!X11Display.CanOpen())
+        using (var display = X11Display.Open())
         {
-            Console.Error.WriteLine("No display could be opened: set DISPLAY, or run under xvfb-run.");
+            if (display is null)
+            {
+                Console.Error.WriteLine("No display could be opened: set DISPLAY, or run under xvfb-run.");
+                return 2;
+            }
+
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(HostWindow.Flags);
+            Raylib.InitWindow(Math.Max(_options.Width, HostWindow.MinWidth), Math.Max(_options.Height, HostWindow.MinHeight), _options.Title);
+        }
+
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("The window could not be created on the display.");
             return 2;
         }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(HostWindow.Flags);
-        Raylib.InitWindow(Math.Max(_options.Width, HostWindow.MinWidth), Math.Max(_options.Height, HostWindow.MinHeight), _options.Title);
         HostWindow.ApplyLimits();
         if (_options.Icon is { } icon)
         {

@@ -4,31 +4,41 @@ namespace Engine.Desktop.Host;
 
 /// <summary>
 /// Checks that an X display can be opened before the window is created: without one the native
-/// window code crashes instead of failing.
+/// window code crashes instead of failing. The probe's connection is held until the window has its
+/// own, because a virtual screen resets when its last client leaves and the window would then fail.
 /// </summary>
 public static partial class X11Display
 {
-    public static bool CanOpen()
+    /// <summary>An open connection to the display, or null when none can be opened; dispose it once the window exists.</summary>
+    public static IDisposable? Open()
     {
         if (!OperatingSystem.IsLinux())
         {
-            return true;
+            return new Connection(IntPtr.Zero);
         }
 
         try
         {
             var display = XOpenDisplay(null);
-            if (display == IntPtr.Zero)
-            {
-                return false;
-            }
-
-            _ = XCloseDisplay(display);
-            return true;
+            return display == IntPtr.Zero ? null : new Connection(display);
         }
         catch (DllNotFoundException)
         {
-            return false;
+            return null;
+        }
+    }
+
+    private sealed class Connection(IntPtr display) : IDisposable
+    {
+        private IntPtr _display = display;
+
+        public void Dispose()
+        {
+            if (_display != IntPtr.Zero)
+            {
+                _ = XCloseDisplay(_display);
+                _display = IntPtr.Zero;
+            }
         }
     }
 

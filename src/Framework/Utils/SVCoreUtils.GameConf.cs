@@ -4,6 +4,9 @@ public static partial class SVCoreUtils
 {
     private const string GameConfFile = "GameConf.json";
 
+    /// <summary>Turns the minor-protection kit on or off whatever the shipped file says, to try the kit on the desktop.</summary>
+    public const string EnableFcmSetting = "gameConf.EnableFcm";
+
     /// <summary>The game-config switches; a key the file lacks keeps the default set here.</summary>
     public sealed class GameConf
     {
@@ -19,14 +22,17 @@ public static partial class SVCoreUtils
     public static GameConf GetGameConf()
     {
         var text = ReadTextFileFromAssets(GameConfFile);
-        var defaults = new GameConf();
+        GameConf conf;
         try
         {
-            return FrameworkUtils.JsonDeserialize<GameConf>(text) ?? defaults;
+            conf = FrameworkUtils.JsonDeserialize<GameConf>(text) ?? new GameConf();
         }
         catch (Exception)
         {
-            return defaults;
+            conf = new GameConf();
         }
+
+        conf.EnableFcm = Engine.Runtime.Player.Current.Settings.GetBool(EnableFcmSetting, conf.EnableFcm);
+        return conf;
     }
 }

@@ -47,6 +47,23 @@ public sealed class GameConfTests : FrameworkTest
         Assert.True(SVCoreUtils.GetGameConf().IsCn);
     }
 
+    [Theory]
+    [InlineData("{\"EnableFcm\":false}", "true", true)]
+    [InlineData("{\"EnableFcm\":true}", "false", false)]
+    [InlineData("{\"EnableFcm\":true}", "maybe", true)]
+    public void The_kit_switch_setting_wins_over_the_file(string content, string setting, bool expected)
+    {
+        File.WriteAllText(Path.Combine(AssetsFolder, "GameConf.json"), content);
+        Player.Dispose();
+        using var player = new Player(new PlayerOptions
+        {
+            Settings = new Engine.Configuration.Settings().With("dataFolder", DataFolder).With("assetsFolder", AssetsFolder).With(SVCoreUtils.EnableFcmSetting, setting),
+        });
+        com.norlix.stelvane.Desktop.DesktopNativeUtils.Register(player);
+
+        Assert.Equal(expected, SVCoreUtils.GetGameConf().EnableFcm);
+    }
+
     [Fact]
     public void The_shipped_file_is_found_beside_the_program()
     {
