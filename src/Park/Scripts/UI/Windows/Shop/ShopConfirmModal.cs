@@ -17,6 +17,8 @@ namespace Park.Scripts.UI.Windows.Shop;
 /// </summary>
 public sealed partial class ShopConfirmModal : Modal
 {
+    private static readonly Vector3 VideoBadgeAt = new(0, 79, 0);
+
     public int _index = -1;
     public SpriteAtlas? _atlas;
     public Text? _titleText;
@@ -94,7 +96,14 @@ public sealed partial class ShopConfirmModal : Modal
         _ticketNumText!.Value = "x " + DataManager.Instance.SkipTicket.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var badge = _adImage.RectTransform;
         badge.SizeDelta = video ? new Vector2(75, 81) : new Vector2(57, 49);
-        badge.LocalPosition = video ? new Vector3(0, 79, 0) : new Vector3(0, 40, 0);
+        badge.LocalPosition = video ? VideoBadgeAt : new Vector3(0, 40, 0);
+
+        // The bob swings about the place it was given, whichever layout the window first showed.
+        if (_adImage.GetComponent<RepeatUpDown>() is { } bob)
+        {
+            bob._pos = badge.LocalPosition;
+        }
+
         SetBobbing(video);
         if (!video)
         {

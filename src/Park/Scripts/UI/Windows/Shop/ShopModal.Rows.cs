@@ -158,6 +158,7 @@ public sealed partial class ShopModal
             Part(row, place + "Button").SetActive(false);
             Part(row, place + "Image").SetActive(false);
             Part(row, place + "NumText").SetActive(false);
+            row.Transform.Find(place + "Back")?.GameObject.SetActive(false);
         }
     }
 

@@ -94,4 +94,27 @@ public sealed class ShopConfirmTests : IDisposable
         Assert.True(_scene.Shop._diamondScrollView!.ActiveSelf);
         Assert.Equal(300, ShopScene.Data.Diamond);
     }
+
+    [Fact]
+    public void The_badge_sits_on_the_diamond_button_still_and_bobs_over_the_video_button_whichever_came_first()
+    {
+        ParkLinks.IsVideoLoaded = static () => true;
+        ConfirmOn(12);
+        var badge = _scene.Confirm._adImage!.Transform;
+        Assert.Equal(new Vector3(0, 40, 0), badge.LocalPosition);
+        _scene.Confirm.CloseOnClick();
+        _scene.Seconds(0.3f);
+
+        _scene.Shop.OnClicked(10);
+        _scene.Seconds(0.6f);
+        var heights = new List<float>();
+        for (var i = 0; i < 70; i++)
+        {
+            _scene.Frames(1);
+            heights.Add(badge.LocalPosition.Y);
+        }
+
+        Assert.All(heights, y => Assert.InRange(y, 78.99f, 89.01f));
+        Assert.True(heights.Max() - heights.Min() > 5f);
+    }
 }

@@ -56,7 +56,7 @@ public sealed class ShopWindowTests : IDisposable
         var content = _scene.Shop._diamondContent!.Transform;
         Assert.Equal(3, content.Children.Count);
         Assert.Equal(4, _scene.Shop._details.Count);
-        string[] hidden = ["CenterButton", "CenterImage", "CenterNumText", "RightButton", "RightImage", "RightNumText"];
+        string[] hidden = ["CenterBack", "CenterButton", "CenterImage", "CenterNumText", "RightBack", "RightButton", "RightImage", "RightNumText"];
         Assert.All(hidden, part => Assert.False(_scene.RowPart(2, part).ActiveSelf));
         Assert.All(hidden.Select(p => p.Replace("Center", "Left", StringComparison.Ordinal)), part => Assert.False(_scene.RowPart(3, part).ActiveSelf));
         Assert.True(_scene.RowPart(2, "LeftButton").ActiveSelf);
