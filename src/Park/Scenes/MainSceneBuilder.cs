@@ -44,6 +44,7 @@ public static class MainSceneBuilder
         var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
         var unlock = Window<FacilityUnlockModal>(modalRoot, "FacilityUnlockModal");
         var gradeup = Window<FacilityGradeupModal>(modalRoot, "FacilityGradeupModal");
+        var saveNotice = SaveNoticeParts.Build(modalRoot.Transform);
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
         screenShotPanel.SetActive(false);
@@ -73,6 +74,7 @@ public static class MainSceneBuilder
 
         var game = new GameObject("GameManager").AddComponent<GameManager>();
         game._splashPanel = splash;
+        saveNotice._cover = splash;
         game._adManager = adManager;
         game._deviceTimeWarningButton = warningButton;
         game._appCloseModal = appClose;
