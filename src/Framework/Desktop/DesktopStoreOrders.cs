@@ -14,6 +14,9 @@ public sealed class DesktopStoreOrders(Player player)
 {
     public const string FileName = "store-orders.json";
 
+    /// <summary>Largest book read; thousands of orders take well under a megabyte.</summary>
+    public const long MaxFileBytes = 8 * CappedFile.MiB;
+
     private List<DesktopStoreOrder>? _orders;
 
     public string FilePath => Path.Combine(player.Settings.DataFolder, FileName);
@@ -42,10 +45,10 @@ public sealed class DesktopStoreOrders(Player player)
 
         try
         {
-            var book = FrameworkUtils.JsonDeserialize<Book>(File.ReadAllText(FilePath));
+            var book = FrameworkUtils.JsonDeserialize<Book>(CappedFile.ReadAllText(FilePath, MaxFileBytes));
             return book?.orders?.Where(o => o is not null).ToList() ?? throw new JsonException("no orders");
         }
-        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or IOException)
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or InvalidDataException or IOException)
         {
             var aside = AtomicFile.MoveAside(FilePath, player.Clock.GetUtcNow());
             Log.Error($"[HostBridge] The store's order book could not be read ({e.Message}); it is kept as {Path.GetFileName(aside)} and a new book is started.");
