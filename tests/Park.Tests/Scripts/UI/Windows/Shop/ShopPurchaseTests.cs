@@ -29,8 +29,9 @@ public sealed class ShopPurchaseTests : IDisposable
 
         Assert.True(_scene.Click(Product1Button));
         Assert.NotNull(GameObject.Find(Overlay));
+        _scene.Seconds(0.15f);
         Assert.Null(GameObject.Find(ShopScene.StoreDialog));
-        _scene.Seconds(0.25f);
+        _scene.Seconds(0.1f);
         Assert.Equal("Buy item_1 ?", GameObject.Find(ShopScene.StoreDialog)!.GetComponent<com.norlix.stelvane.FakeStoreDialog>()!.Message);
 
         Assert.True(_scene.Ui.Click(Ok));
