@@ -9,6 +9,7 @@ using Park.Art.Sounds;
 using Park.Art;
 using Park.Scenes;
 using Park.Scenes.Windows;
+using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
 
 namespace Park;
@@ -37,6 +38,7 @@ public static class ParkGame
     {
         SoundResources.Register(resources);
         ParkResources.Register(resources);
+        AnimalTemplates.Register(resources);
         EffectResources.Register(resources);
         PaymentResources.Register(resources);
         ShopTemplates.Register(resources);

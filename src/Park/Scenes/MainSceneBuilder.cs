@@ -9,7 +9,9 @@ using Engine.VirtualCameras;
 using Park.Art.Pictures;
 using Park.Art.World;
 using Park.Scenes.Windows;
+using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
+using Park.Scripts.Flocks.Landing;
 using Park.Scripts.Lib;
 using Park.Scripts.ParkController;
 using Park.Scripts.StandIns;
@@ -64,12 +66,14 @@ public static class MainSceneBuilder
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
-        hud._screenShotPanel = screenShotPanel;
+        HudBuilder.BuildScreenShotPanel(hud, screenShotPanel);
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         ShopWindowBuilder.Build(modalRoot.Transform, hud);
-        new GameObject("TargetManager").AddComponent<TargetManager>();
+        var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
+        targets._path = world.FreeTargetGroups.ToList();
+        targets._facilityPath = world.StaffPaths.ToList();
         new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;
 
         var game = new GameObject("GameManager").AddComponent<GameManager>();
@@ -82,8 +86,9 @@ public static class MainSceneBuilder
         game._islands = world.Islands.ToList();
         game._unlockCamera = world.UnlockCameras.ToList();
         game._islandEffects = world.IslandEffects.ToList();
-        game._landingSpots = Enumerable.Repeat<LandingSpotController?>(null, Config.FACILITY_SIZE).ToList();
-        game._freeLandingSpots = world.IslandFreePerches.Select(perch => (LandingSpot?)perch.AddComponent<LandingSpot>()).ToList();
+        game._landingSpots = world.StaffLandingSpots.Select(group => (LandingSpotControllerCustom?)LandingParts.Attach(group)).ToList();
+        game._landingSpot = LandingParts.Attach(world.FreeLandingSpots);
+        game._freeLandingSpots = world.IslandFreePerches.Select(perch => perch.GetComponent<LandingSpotCustom>()).ToList();
         game._animalbox = world.AnimalBox;
         game._animalUIBox = animalUiBox;
         game._facilityUnlockModal = unlock;

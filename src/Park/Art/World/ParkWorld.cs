@@ -49,7 +49,7 @@ public static class ParkWorld
             islands[n].SetActive(false);
         }
 
-        var (freeSpots, islandPerches) = BuildFreeLandingSpots(root);
+        var (freeSpots, islandPerches) = BuildFreeLandingSpots(root, islands);
         var cameras = Shapes.Group(root, "Cameras", Vector3.Zero);
         var unlock = Enumerable.Range(0, ParkLayout.IslandCount)
             .Select(n => PresentationCamera(cameras, "UnlockCamera_" + n.ToString("00", System.Globalization.CultureInfo.InvariantCulture), ParkLayout.UnlockCamera(n)))
@@ -60,8 +60,8 @@ public static class ParkWorld
 
         var graph = new GridGraph
         {
-            Center = new Vector3(-3f, ParkLayout.GroundHeight, 18f), Width = 150, Depth = 140, NodeSize = 1f,
-            GroundMask = ParkLayers.GroundMask, ObstacleMask = ParkLayers.BuildingMask,
+            Center = new Vector3(-3f, ParkLayout.GroundHeight, 18f), Width = 300, Depth = 280, NodeSize = 0.5f,
+            GroundMask = ParkLayers.GroundMask, ObstacleMask = ParkLayers.BuildingMask, Clearance = ParkLayout.WalkerClearance,
         };
         Navigation.ActiveGraph = graph;
 
@@ -99,7 +99,7 @@ public static class ParkWorld
         settings.AmbientLight = new Color(0.55f, 0.58f, 0.65f);
     }
 
-    private static (GameObject Group, GameObject[] IslandPerches) BuildFreeLandingSpots(Transform root)
+    private static (GameObject Group, GameObject[] IslandPerches) BuildFreeLandingSpots(Transform root, GameObject[] islands)
     {
         var group = Shapes.Group(root, "FreeLandingSpots", Vector3.Zero);
         for (var k = 0; k < ParkLayout.FreeLandingSpotPositions.Count; k++)
@@ -110,7 +110,7 @@ public static class ParkWorld
         var perches = new GameObject[ParkLayout.IslandCount];
         for (var n = 0; n < perches.Length; n++)
         {
-            perches[n] = Shapes.Group(group, "perch_" + ParkLayout.IslandName(n), ParkLayout.FreePerchPosition(n)).GameObject;
+            perches[n] = Shapes.Group(group, "perch_" + ParkLayout.IslandName(n), IslandBuilder.FreePerchPoint(islands[n])).GameObject;
             perches[n].SetActive(false);
         }
 

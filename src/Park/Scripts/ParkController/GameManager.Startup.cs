@@ -5,6 +5,7 @@ using Engine.Tweening;
 using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
+using Park.Scripts.Animals;
 using Park.Scripts.StandIns;
 using Park.Scripts.UI.Behaviours;
 

@@ -1,8 +1,10 @@
 using Engine.Core;
 using Engine.Particles;
+using Engine.Pathfinding;
 using Engine.Rendering;
+using Park.Art.Layout;
 using Park.Scripts.DataBank;
-using Park.Scripts.StandIns;
+using Park.Scripts.Animals;
 
 namespace Park.Tests.Scripts.ParkController;
 
@@ -78,7 +80,7 @@ public sealed class IslandSequenceTests
         Assert.Equal(3, game._facilityUnlockModal.OpenedFor);
         Assert.False(game._screenLock.ActiveSelf);
         Assert.False(game._unlockCamera[3].ActiveSelf);
-        Assert.Equal(2, TargetManager.Instance!.InitializeCount);
+        Assert.Equal(ParkLayout.FreeTargetsPerIsland, TargetManager.Instance!._emptyTargets.Count(t => t.Transform.IsChildOf(island.Transform)));
         Assert.Same(Own, stage1.Part.SharedMaterial);
 
         park.Seconds(2.6f);
@@ -146,6 +148,9 @@ public sealed class IslandSequenceTests
         Assert.Equal(6, game._facilityGradeupModal.OpenedFor);
         Assert.False(game._screenLock.ActiveSelf);
         Assert.False(game._unlockCamera[6].ActiveSelf);
+
+        // The walkable ground is scanned at start-up, and again once a stage that was hidden has risen.
+        Assert.Equal(stageWasHidden ? 2 : 1, Navigation.ActiveGraph!.ScanCount);
     }
 
     // The flash keeps red and green above full, so its hue is blue's alone: yellow while the island

@@ -1,15 +1,14 @@
 using Engine.Configuration;
 using Engine.InputSystem;
-using Engine.Platform.Notifications;
 using Engine.Platform;
+using Engine.Platform.Notifications;
 using Engine.Runtime;
 using Microsoft.Extensions.Time.Testing;
-using Park.Art.Sounds;
 using Park.Scenes;
+using Park.Scripts;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
 using Park.Scripts.ParkController;
-using Park.Scripts;
 using Park.Tests.Scripts.DataBank.ClockCheck;
 
 namespace Park.Tests.Scripts.ParkController;
@@ -30,7 +29,7 @@ internal sealed class MainSceneFixture : IDisposable
         var data = DataManager.Instance;
         data.SetTutorialState(tutorialDone ? Config.TUTORIAL_END_NUM : 0);
         prepare?.Invoke(data);
-        SoundResources.Register(Player.Resources);
+        ParkGame.RegisterResources(Player.Resources);
         Player.Scenes.Register(Switcher.MainScene, MainSceneBuilder.Build);
         Player.Scenes.LoadScene(Switcher.MainScene);
     }
