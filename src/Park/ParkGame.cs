@@ -33,7 +33,7 @@ public static class ParkGame
     /// <summary>What keeps the game from starting with these settings (a save key it cannot use), or null.</summary>
     public static string? SettingsProblem(Settings settings) => Cryptor.SettingsProblem(settings);
 
-    /// <summary>Every model, effect and sound the game loads by path.</summary>
+    /// <summary>Every model, effect and sound the game loads by path, and the advertising configuration of the build.</summary>
     public static void RegisterResources(ResourceRegistry resources)
     {
         SoundResources.Register(resources);
@@ -41,6 +41,8 @@ public static class ParkGame
         AnimalTemplates.Register(resources);
         EffectResources.Register(resources);
         PaymentResources.Register(resources);
+        resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
+        WindowTemplates.Register(resources);
         ShopTemplates.Register(resources);
     }
 

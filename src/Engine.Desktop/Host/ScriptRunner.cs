@@ -94,11 +94,33 @@ internal sealed class ScriptRunner
                     Console.WriteLine($"label {label.Path} = {text.Value}");
                     _index++;
                     continue;
+                case HostStep.SendMessage send:
+                    if (FindForSend(send.Path) is not { } target)
+                    {
+                        Failure = $"No object at {send.Path} to send {send.Method} to.";
+                        return;
+                    }
+
+                    target.SendMessage(send.Method);
+                    _index++;
+                    continue;
                 case HostStep.Quit:
                     WantsQuit = true;
                     _index++;
                     return;
             }
         }
+    }
+
+    // A hidden object, such as a window not opened yet, is found under its shown parent.
+    private static GameObject? FindForSend(string path)
+    {
+        if (GameObject.Find(path) is { } shown)
+        {
+            return shown;
+        }
+
+        var slash = path.LastIndexOf('/');
+        return slash > 0 ? GameObject.Find(path[..slash])?.Transform.Find(path[(slash + 1)..])?.GameObject : null;
     }
 }

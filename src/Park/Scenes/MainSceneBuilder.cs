@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Runtime;
 using Engine.Scenes;
 using Engine.UI.Canvases;
 using Engine.UI.Graphics;
@@ -9,6 +10,7 @@ using Engine.VirtualCameras;
 using Park.Art.Pictures;
 using Park.Art.World;
 using Park.Scenes.Windows;
+using Park.Scripts.Ads;
 using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
 using Park.Scripts.Flocks.Landing;
@@ -16,6 +18,7 @@ using Park.Scripts.Lib;
 using Park.Scripts.ParkController;
 using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud;
+using Park.Scripts.Tutorial;
 using Park.Scripts.UI.Windows;
 
 namespace Park.Scenes;
@@ -44,8 +47,6 @@ public static class MainSceneBuilder
         var canvas = UiParts.FittedCanvas("Canvas", CanvasOrder.Hud).GameObject;
         var modalRoot = UiParts.Layer("Modal", canvas.Transform, CanvasOrder.Windows).GameObject;
         var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
-        var unlock = Window<FacilityUnlockModal>(modalRoot, "FacilityUnlockModal");
-        var gradeup = Window<FacilityGradeupModal>(modalRoot, "FacilityGradeupModal");
         var saveNotice = SaveNoticeParts.Build(modalRoot.Transform);
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
@@ -61,16 +62,26 @@ public static class MainSceneBuilder
         UiParts.Image((RectTransform)splash.Transform, StoryPictures.Cover);
         splash.SetActive(false);
 
+        // The rewarded-video face wakes when the park controller enables it at the end of its start-up.
         var adManager = new GameObject("AdManager");
         adManager.SetActive(false);
+        adManager.AddComponent<AdManager>();
+        if (Player.Current.Settings.DeveloperMode)
+        {
+            adManager.AddComponent<DeveloperAdTrigger>();
+        }
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
         HudBuilder.BuildScreenShotPanel(hud, screenShotPanel);
+        hud._uiCanvas!.AddComponent<BannerRoom>();
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
-        ShopWindowBuilder.Build(modalRoot.Transform, hud);
+        var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
+        var rewards = RewardWindows.Build(modalRoot.Transform, hud, warningButton);
+        ShopWindowBuilder.Build(modalRoot.Transform, hud, rewards.Warning);
+        new GameObject("TutorialManager").AddComponent<TutorialManager>();
         var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
         targets._path = world.FreeTargetGroups.ToList();
         targets._facilityPath = world.StaffPaths.ToList();
@@ -91,8 +102,8 @@ public static class MainSceneBuilder
         game._freeLandingSpots = world.IslandFreePerches.Select(perch => perch.GetComponent<LandingSpotCustom>()).ToList();
         game._animalbox = world.AnimalBox;
         game._animalUIBox = animalUiBox;
-        game._facilityUnlockModal = unlock;
-        game._facilityGradeupModal = gradeup;
+        game._facilityUnlockModal = progression.Unlock;
+        game._facilityGradeupModal = progression.Gradeup;
     }
 
     // Active at the start so that it lays out its dots and hides itself on the first frame.

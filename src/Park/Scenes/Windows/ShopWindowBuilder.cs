@@ -1,14 +1,16 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Runtime;
 using Engine.UI.Graphics;
-using Engine.UI.Layout;
 using Engine.UI.Widgets;
+using Park.Scenes.Windows.Art;
 using Park.Scripts.DataBank;
+using Park.Scripts.Modals;
+using Park.Scripts.Modals.Shop;
 using Park.Scripts.UI.Hud;
 using Park.Scripts.UI.Hud.Art;
 using Park.Scripts.UI.Windows;
-using Park.Scripts.UI.Windows.Shop;
-using static Park.Scenes.Windows.ShopWindowParts;
+using static Park.Scenes.Windows.WindowParts;
 
 namespace Park.Scenes.Windows;
 
@@ -16,20 +18,25 @@ namespace Park.Scenes.Windows;
 public static class ShopWindowBuilder
 {
     private static readonly Vector2 FrameSize = new(680f, 1060f);
+    private static readonly Color InnerFace = new(0.9f, 0.95f, 1f);
 
-    public static ShopModal Build(Transform modalRoot, UIManager hud)
+    public static ShopModal Build(Transform modalRoot, UIManager hud, DeviceTimeWarningModal warning)
     {
-        var window = Window(modalRoot, "ShopModal");
-        var (frame, title) = Frame(window, new Vector2(0f, -30f), FrameSize);
-        var shop = window.AddComponent<ShopModal>();
-        shop._innerValue = new Frame { _frame = frame, _closeButton = CloseButton<ShopCloseButton>(frame) };
-        shop._titleText = title;
-        shop._modal = window;
-        shop._diamondImage = Tab("DiamondTab", frame.Transform, -160f, "diamond", "diamond", shop.OnClickIAP);
-        shop._shopImage = Tab("ShopTab", frame.Transform, 160f, "coin", "shop_tab_items", shop.OnClickDiamond);
-        UiParts.Image(UiParts.Box("ContentBack", frame.Transform, new Vector2(0f, -70f), new Vector2(648f, 890f)), HudArt.Panel(648, 890, InnerFace)).RaycastTarget = false;
-        (shop._iapScrollView, shop._diamondContent) = ScrollView("IapScrollView", frame.Transform);
-        (shop._diamondScrollView, shop._shopContent) = ScrollView("DiamondScrollView", frame.Transform);
+        ShopTemplates.Register(Player.Current.Resources);
+        ShopAtlas.Register(Player.Current.Resources);
+        var shop = Window<ShopModal>(modalRoot, "ShopModal", FrameSize, out var shell, frameY: -30f, closeButton: false);
+        var frame = shell.Frame;
+        shop._innerValue._closeButton = CloseButton(frame);
+        shop._titleText = shell.Title;
+        shop._modal = shell.Root;
+        shop._warningModal = warning;
+        shop._diamondImage = Tab("DiamondTab", frame, -160f, "diamond", "diamond", shop.OnClickIAP);
+        shop._shopImage = Tab("ShopTab", frame, 160f, "coin", "shop_tab_items", shop.OnClickDiamond);
+        Picture("ContentBack", frame, new Vector2(0f, -72f), new Vector2(650f, 880f), HudArt.Panel(650, 880, InnerFace));
+        shop._iapScrollView = List(frame, out var storeContent);
+        shop._diamondContent = storeContent;
+        shop._diamondScrollView = List(frame, out var itemContent);
+        shop._shopContent = itemContent;
         shop._confirmModal = ShopConfirmWindowBuilder.Build(modalRoot, shop);
 
         hud._shopButton?.GetComponent<Button>()?.OnClick.AddListener(shop.OpenIAP);
@@ -38,33 +45,32 @@ public static class ShopWindowBuilder
         return shop;
     }
 
+    // The shop's own close button stays at the frame's corner where the layout puts it.
+    private static ShopCloseButton CloseButton(Transform frame)
+    {
+        var at = new Vector2((FrameSize.X / 2f) - 24f, (FrameSize.Y / 2f) - 20f);
+        var button = FaceButton<Button>("CloseButton", frame, at, new Vector2(76f, 76f), new Color(1f, 0.5f, 0.45f));
+        Picture("Icon", button.Transform, new Vector2(0f, 3f), new Vector2(46f), WindowIcons.Icon("cross"));
+        var close = button.GameObject.AddComponent<ShopCloseButton>();
+        button.OnClick.AddListener(close.CloseOnClick);
+        button.GameObject.SetActive(false);
+        return close;
+    }
+
     // A tab header: its face shows whether its tab is shown; a press switches to it.
     private static Image Tab(string name, Transform frame, float x, string icon, string key, Action onClick)
     {
-        var rect = UiParts.Box(name, frame, new Vector2(x, (FrameSize.Y / 2f) - 100f), new Vector2(300f, 84f));
-        var image = UiParts.Image(rect, null);
-        var button = rect.GameObject.AddComponent<Button>();
-        button.TargetGraphic = image;
+        var button = FaceButton<Button>(name, frame, new Vector2(x, (FrameSize.Y / 2f) - 122f), new Vector2(300f, 84f), Color.White);
         button.OnClick.AddListener(onClick);
-        UiParts.Image(UiParts.Box("Icon", rect, new Vector2(-104f, 4f), new Vector2(56f, 56f)), HudArt.Icon(icon)).RaycastTarget = false;
-        Label("Text", rect, new Vector2(28f, 4f), new Vector2(210f, 60f), 30, Ink).Value = TextLookup.GetString(key);
-        return image;
+        Picture("Icon", button.Transform, new Vector2(-104f, 4f), new Vector2(56f, 56f), HudArt.Icon(icon));
+        Label("Text", button.Transform, new Vector2(28f, 4f), new Vector2(200f, 60f), 30).Value = TextLookup.GetString(key);
+        return button.GetComponent<Image>()!;
     }
 
-    // A clipped list that scrolls by drag and wheel, whose content grows with its rows.
-    private static (GameObject View, GameObject Content) ScrollView(string name, Transform frame)
+    private static GameObject List(Transform frame, out GameObject content)
     {
-        var view = UiParts.Box(name, frame, new Vector2(0f, -70f), new Vector2(640f, 876f));
-        UiParts.Image(view, null, Color.Clear);
-        var scroll = view.GameObject.AddComponent<ScrollRect>();
-        var content = RectTransform.Create("Content", view);
-        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = new Vector2(ShopTemplates.RowWidth, 0f);
-        var stack = content.GameObject.AddComponent<VerticalStack>();
-        stack.Spacing = 12f;
-        stack.Padding = new Padding(0f, 0f, 10f, 10f);
-        stack.FitContent = true;
-        scroll.Content = content;
-        return (view.GameObject, content.GameObject);
+        var list = ScrollList.Build(frame, new Vector2(0f, -72f), new Vector2(640f, 866f), 12f, out var rect);
+        content = rect.GameObject;
+        return list.GameObject;
     }
 }
