@@ -16,7 +16,7 @@ public static class ShopConfirmWindowBuilder
 {
     private static readonly Color PictureBack = new(0.9f, 0.95f, 1f);
 
-    public static ShopConfirmModal Build(Transform modalRoot, ShopModal shop)
+    public static ShopConfirmModal Build(Transform modalRoot, ShopModal shop, UIManager hud)
     {
         var confirm = Window<ShopConfirmModal>(modalRoot, "ShopConfirmModal", new Vector2(600f, 720f), out var shell);
         confirm._titleText = shell.Title;
@@ -27,7 +27,8 @@ public static class ShopConfirmWindowBuilder
         confirm._titleText2 = Label("TitleText2", frame, new Vector2(0f, 14f), new Vector2(540f, 56f), 30);
         confirm._priceIconImage = Picture("PriceIconImage", frame, new Vector2(-110f, -56f), new Vector2(60f, 60f), null);
         confirm._priceText = Label("PriceText", frame, new Vector2(30f, -56f), new Vector2(220f, 60f), 42);
-        TicketOption(confirm, frame);
+        var ticket = TicketChoice.Build(frame, new Vector2(0f, -146f), hud);
+        (confirm._ticket, confirm._ticketToggle, confirm._useTicketText, confirm._ticketNumText) = (ticket.Group, ticket.Toggle, ticket.Label, ticket.Count);
 
         var no = TextButton<Button>("NoButton", frame, new Vector2(-140f, -260f), new Vector2(220f, 90f), CancelFace, 34, out var noText);
         noText.Value = TextLookup.GetString("no");
@@ -38,20 +39,5 @@ public static class ShopConfirmWindowBuilder
         confirm._adImage = Picture("AdImage", yes.Transform, new Vector2(0f, 79f), new Vector2(75f, 81f), null);
         confirm._adImage.GameObject.AddComponent<RepeatUpDown>();
         return confirm;
-    }
-
-    // "Use a skip ticket": a check box, its caption and the tickets held; the choice is the save model's.
-    private static void TicketOption(ShopConfirmModal confirm, Transform frame)
-    {
-        var ticket = UiParts.Box("Ticket", frame, new Vector2(0f, -146f), new Vector2(520f, 60f));
-        confirm._ticket = ticket.GameObject;
-        var box = UiParts.Box("TicketToggle", ticket, new Vector2(-220f, 0f), new Vector2(52f, 52f));
-        var toggle = box.GameObject.AddComponent<Toggle>();
-        toggle.TargetGraphic = UiParts.Image(box, HudArt.Panel(52, 52, Color.White));
-        toggle.Graphic = Picture("Check", box, Vector2.Zero, new Vector2(40f, 40f), HudArt.Icon("star"));
-        toggle.OnValueChanged.AddListener(_ => UIManager.Instance?.SetUseSkipTicket(toggle.GameObject));
-        confirm._ticketToggle = toggle;
-        confirm._useTicketText = Label("UseTicketText", ticket, new Vector2(10f, 0f), new Vector2(340f, 52f), 26);
-        confirm._ticketNumText = Label("TicketNumText", ticket, new Vector2(210f, 0f), new Vector2(100f, 52f), 26);
     }
 }

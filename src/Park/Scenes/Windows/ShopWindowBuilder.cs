@@ -37,7 +37,7 @@ public static class ShopWindowBuilder
         shop._diamondContent = storeContent;
         shop._diamondScrollView = List(frame, out var itemContent);
         shop._shopContent = itemContent;
-        shop._confirmModal = ShopConfirmWindowBuilder.Build(modalRoot, shop);
+        shop._confirmModal = ShopConfirmWindowBuilder.Build(modalRoot, shop, hud);
 
         hud._shopButton?.GetComponent<Button>()?.OnClick.AddListener(shop.OpenIAP);
         hud._headerDiamondButton?.GetComponent<Button>()?.OnClick.AddListener(shop.OpenIAP);

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Park.Scripts.Ads;
 using Park.Scripts.DataBank;
 using Park.Scripts.UI.Hud;
 using Park.Scripts.UI.Windows;
-using Park.Scripts.UI;
 
 namespace Park.Scripts.Modals.Shop;
 
@@ -20,16 +18,16 @@ public sealed partial class ShopConfirmModal
                 return;
             }
 
-            if (data.SkipTicket > 0 && _ticketToggle is { IsOn: true })
+            if (RewardWindow.PaysWithTicket(_ticketToggle!))
             {
-                ParkLinks.PlaySe("click", -1);
-                data.SkipTicket--;
+                RewardWindow.PlaySe("click");
+                RewardWindow.SpendTicket();
                 AdResult();
             }
-            else if (ParkLinks.IsVideoLoaded())
+            else if (RewardWindow.IsVideoLoaded())
             {
-                ParkLinks.PlaySe("click", -1);
-                DeviceTimeChecker.Instance?.Check(ShowAdMovie);
+                RewardWindow.PlaySe("click");
+                RewardWindow.CheckClock(ShowAdMovie);
             }
 
             return;
@@ -47,7 +45,7 @@ public sealed partial class ShopConfirmModal
     {
         if (result == DeviceTimeCheckerResult.OK)
         {
-            AdManager.Instance?.Show(AdResult);
+            RewardWindow.ShowVideo(AdResult);
         }
     }
 
@@ -82,7 +80,7 @@ public sealed partial class ShopConfirmModal
                 break;
         }
 
-        ParkLinks.PlaySe("click", -1);
+        RewardWindow.PlaySe("click");
         Close(false);
     }
 }

@@ -8,7 +8,6 @@ using Engine.UI.Widgets;
 using Park.Scripts.DataBank;
 using Park.Scripts.UI.Behaviours;
 using Park.Scripts.UI.Windows;
-using Park.Scripts.UI;
 
 namespace Park.Scripts.Modals.Shop;
 
@@ -42,18 +41,8 @@ public sealed partial class ShopConfirmModal : Modal
         SetBobbing(false);
         _atlas = Resources.Load<SpriteAtlas>("SpriteAtlas");
         _index = no;
-        _titleText!.Value = ShopModal.Texts("confirm");
-        var data = DataManager.Instance;
-        if (data.SkipTicket > 0)
-        {
-            _ticket!.SetActive(true);
-            _useTicketText!.Value = ShopModal.Texts("use_skipticket");
-            _ticketToggle!.IsOn = data._useSkipTicket;
-        }
-        else
-        {
-            _ticket!.SetActive(false);
-        }
+        _titleText!.Value = RewardWindow.Text("confirm");
+        RewardWindow.ShowTicketChoice(_ticket!, _ticketToggle!, _useTicketText!);
 
         Present(no);
         GameObject.SetActive(true);
@@ -62,7 +51,7 @@ public sealed partial class ShopConfirmModal : Modal
     /// <summary>The decline button: back to the shop.</summary>
     public void CloseOnClick()
     {
-        ParkLinks.PlaySe("click", -1);
+        RewardWindow.PlaySe("click");
         Close(true);
     }
 
@@ -90,12 +79,12 @@ public sealed partial class ShopConfirmModal : Modal
         }
 
         _priceText!.Value = ShopItems.AmountLabel(no);
-        _titleText2!.Value = ShopModal.Texts(caption);
-        _yesText!.Value = video ? ShopModal.Texts("ad_yes") : AppUtil.FormatNumber(ShopItems.DiamondPrice(no));
+        _titleText2!.Value = RewardWindow.Text(caption);
+        _yesText!.Value = video ? RewardWindow.Text("ad_yes") : AppUtil.FormatNumber(ShopItems.DiamondPrice(no));
         _priceIconImage!.Sprite = _atlas!.GetSprite(gift!);
         _image!.Sprite = _atlas.GetSprite(picture!);
         _adImage!.Sprite = _atlas.GetSprite(video ? "window_button_ad" : "button_diamond_l");
-        _ticketNumText!.Value = "x " + DataManager.Instance.SkipTicket.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _ticketNumText!.Value = RewardWindow.TicketCount();
         var badge = _adImage.RectTransform;
         badge.SizeDelta = video ? new Vector2(75, 81) : new Vector2(57, 49);
         badge.LocalPosition = video ? VideoBadgeAt : new Vector3(0, 40, 0);

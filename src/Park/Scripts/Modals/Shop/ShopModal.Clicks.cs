@@ -5,7 +5,6 @@ using Park.Scripts.DataBank;
 using Park.Scripts.UI.Behaviours;
 using Park.Scripts.UI.Hud;
 using Park.Scripts.UI.Windows;
-using Park.Scripts.UI;
 
 namespace Park.Scripts.Modals.Shop;
 
@@ -25,9 +24,9 @@ public sealed partial class ShopModal
                     return;
                 }
 
-                if (!ParkLinks.IsVideoLoaded())
+                if (!RewardWindow.IsVideoLoaded())
                 {
-                    Toast.Show(Texts("movie_wait"));
+                    RewardWindow.ToastMovieWait();
                     return;
                 }
 
@@ -35,7 +34,7 @@ public sealed partial class ShopModal
                 return;
             case >= 1 and <= 8:
                 Purchase(id);
-                ParkLinks.PlaySe("click", -1);
+                RewardWindow.PlaySe("click");
                 return;
             case 11 or 12 or 14 or 15:
                 if (DataManager.Instance._diamond < ShopItems.DiamondPrice(id))
@@ -47,7 +46,7 @@ public sealed partial class ShopModal
                 Confirm(id);
                 return;
             default:
-                ParkLinks.PlaySe("click", -1);
+                RewardWindow.PlaySe("click");
                 return;
         }
     }
@@ -82,7 +81,7 @@ public sealed partial class ShopModal
     /// <summary>A purchase failed or was cancelled: the shop stays open.</summary>
     public void FailedCallBack()
     {
-        Toast.Show(Texts("buy_cancel"));
+        Toast.Show(RewardWindow.Text("buy_cancel"));
         LoadingModal.Instance?.Disable();
     }
 
@@ -91,7 +90,7 @@ public sealed partial class ShopModal
         _id = id;
         Invoke(nameof(OpenConfirmModal), ConfirmDelay);
         _modal?.GetComponent<Modal>()?.Close(false);
-        ParkLinks.PlaySe("click", -1);
+        RewardWindow.PlaySe("click");
     }
 
     // The success reports the product asked for, whatever id the store's answer names.

@@ -35,7 +35,7 @@ public sealed partial class ShopModal
     private void SetVideoState(Button button, Text label, int id)
     {
         var (ready, left) = ShopItems.Cooldown(id);
-        label.Value = ready ? Texts("free") : AppUtil.SecToMS(left);
+        label.Value = ready ? RewardWindow.Text("free") : AppUtil.SecToMS(left);
         button.Interactable = ready;
         if (button.GetComponent<Image>() is { } face)
         {

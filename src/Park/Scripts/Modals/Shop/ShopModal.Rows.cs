@@ -93,7 +93,7 @@ public sealed partial class ShopModal
         }
 
         var title = Part(header, "Text").GetComponent<Text>()!;
-        title.Value = Texts(key);
+        title.Value = RewardWindow.Text(key);
         title.Color = Color.White;
     }
 
@@ -149,9 +149,9 @@ public sealed partial class ShopModal
         var links = footer.GetComponent<ShopFooterButton>()!;
         Part(footer, "TokuteiButton").GetComponent<Button>()!.OnClick.AddListener(links.Tokutei);
         Part(footer, "RefundButton").GetComponent<Button>()!.OnClick.AddListener(links.Henkin);
-        Part(footer, "Text").GetComponent<Text>()!.Value = Texts("buy_text");
+        Part(footer, "Text").GetComponent<Text>()!.Value = RewardWindow.Text("buy_text");
         Part(footer, "TokuteiButton/Text").GetComponent<Text>()!.Value = "特定商取引法に関して";
-        Part(footer, "RefundButton/Text").GetComponent<Text>()!.Value = Texts("refund");
+        Part(footer, "RefundButton/Text").GetComponent<Text>()!.Value = RewardWindow.Text("refund");
         if (DataManager.Instance.GetLang() != LanguageCodes.Japanese)
         {
             Part(footer, "TokuteiButton").SetActive(false);

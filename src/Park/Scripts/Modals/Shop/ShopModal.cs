@@ -6,7 +6,6 @@ using Engine.UI.Widgets;
 using Park.Scripts.DataBank;
 using Park.Scripts.ParkController;
 using Park.Scripts.UI.Windows;
-using Park.Scripts.UI;
 
 namespace Park.Scripts.Modals.Shop;
 
@@ -66,7 +65,7 @@ public sealed partial class ShopModal : Modal
     {
         if (DataManager.Instance.IsTutorialEnd())
         {
-            DeviceTimeChecker.Instance?.Check(CheckOpenIAP);
+            RewardWindow.CheckClock(CheckOpenIAP);
         }
     }
 
@@ -75,7 +74,7 @@ public sealed partial class ShopModal : Modal
     {
         if (DataManager.Instance.IsTutorialEnd())
         {
-            DeviceTimeChecker.Instance?.Check(CheckOpenDiamond);
+            RewardWindow.CheckClock(CheckOpenDiamond);
         }
     }
 
@@ -98,7 +97,7 @@ public sealed partial class ShopModal : Modal
     /// <summary>The store tab.</summary>
     public void OnClickIAP()
     {
-        ParkLinks.PlaySe("click", -1);
+        RewardWindow.PlaySe("click");
         ShowTab(store: true);
         Refresh();
     }
@@ -106,7 +105,7 @@ public sealed partial class ShopModal : Modal
     /// <summary>The item tab.</summary>
     public void OnClickDiamond()
     {
-        ParkLinks.PlaySe("click", -1);
+        RewardWindow.PlaySe("click");
         ShowTab(store: false);
         Refresh();
     }
@@ -114,7 +113,7 @@ public sealed partial class ShopModal : Modal
     protected override void Awake()
     {
         _atlas = Resources.Load<SpriteAtlas>("SpriteAtlas");
-        _titleText!.Value = Texts("shop");
+        _titleText!.Value = RewardWindow.Text("shop");
         ShowTab(store: true);
         ShowShop();
         ShowDiamond();
@@ -136,7 +135,7 @@ public sealed partial class ShopModal : Modal
             return true;
         }
 
-        ParkLinks.PlaySe("click", -1);
+        RewardWindow.PlaySe("click");
         _warningModal?.Open(result);
         return false;
     }
@@ -148,6 +147,4 @@ public sealed partial class ShopModal : Modal
         _diamondImage!.Sprite = _atlas!.GetSprite(store ? "shop_header_diamond_on" : "shop_header_diamond_off");
         _shopImage!.Sprite = _atlas.GetSprite(store ? "shop_header_shop_off" : "shop_header_shop_on");
     }
-
-    internal static string Texts(string key) => GameManager.Instance?.GetString(key) ?? TextLookup.GetString(key);
 }
