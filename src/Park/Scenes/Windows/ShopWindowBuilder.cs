@@ -17,14 +17,14 @@ namespace Park.Scenes.Windows;
 /// <summary>Builds the shop and its confirm window under the window root and binds the HUD's shop buttons to them.</summary>
 public static class ShopWindowBuilder
 {
-    private static readonly Vector2 FrameSize = new(680f, 1060f);
+    private static readonly Vector2 FrameSize = new(680f, 1030f);
     private static readonly Color InnerFace = new(0.9f, 0.95f, 1f);
 
     public static ShopModal Build(Transform modalRoot, UIManager hud, DeviceTimeWarningModal warning)
     {
         ShopTemplates.Register(Player.Current.Resources);
         ShopAtlas.Register(Player.Current.Resources);
-        var shop = Window<ShopModal>(modalRoot, "ShopModal", FrameSize, out var shell, frameY: -30f, closeButton: false);
+        var shop = Window<ShopModal>(modalRoot, "ShopModal", FrameSize, out var shell, frameY: -20f, closeButton: false);
         var frame = shell.Frame;
         shop._innerValue._closeButton = CloseButton(frame);
         shop._titleText = shell.Title;
@@ -32,7 +32,7 @@ public static class ShopWindowBuilder
         shop._warningModal = warning;
         shop._diamondImage = Tab("DiamondTab", frame, -160f, "diamond", "diamond", shop.OnClickIAP);
         shop._shopImage = Tab("ShopTab", frame, 160f, "coin", "shop_tab_items", shop.OnClickDiamond);
-        Picture("ContentBack", frame, new Vector2(0f, -72f), new Vector2(650f, 880f), HudArt.Panel(650, 880, InnerFace));
+        Picture("ContentBack", frame, new Vector2(0f, -80f), new Vector2(650f, 854f), HudArt.Panel(650, 854, InnerFace));
         shop._iapScrollView = List(frame, out var storeContent);
         shop._diamondContent = storeContent;
         shop._diamondScrollView = List(frame, out var itemContent);
@@ -69,7 +69,7 @@ public static class ShopWindowBuilder
 
     private static GameObject List(Transform frame, out GameObject content)
     {
-        var list = ScrollList.Build(frame, new Vector2(0f, -72f), new Vector2(640f, 866f), 12f, out var rect);
+        var list = ScrollList.Build(frame, new Vector2(0f, -80f), new Vector2(640f, 840f), 12f, out var rect);
         content = rect.GameObject;
         return list.GameObject;
     }
