@@ -80,10 +80,16 @@ public sealed partial class DesktopPaymentPlugin(Player player) : INativeClass, 
     private void Answer(string method, string text)
         => player.Native.SendMessage(StelvanPaymentAndroidMgr.ObjectName, method, text);
 
+    // Sent on one line, as a store answers; a file that is no JSON is sent as it is, for the bridge to refuse.
     private string PriceAnswer()
     {
         var text = ReadAsset(PriceFile);
-        return string.IsNullOrWhiteSpace(text) ? "{}" : text;
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return "{}";
+        }
+
+        return MiniJson.JsonDecode(text) is { } prices ? MiniJson.JsonEncode(prices) : text;
     }
 
     // Every product the store sells is consumable but for those a paid order says are not.
