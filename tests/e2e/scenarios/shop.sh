@@ -10,3 +10,7 @@ amount_check "$start" eq 250
 amount_check "$bought" eq 13350
 amount_check "$cancelled" eq "$bought"
 amount_check "$traded" eq 13250
+# The same purchase in a landscape window.
+seed "$scratch/wide" shop
+play shop_wide "$scratch/wide" --size 960x600
+amount_check "$(labels shop_wide | sed -n 1p)" eq 13350

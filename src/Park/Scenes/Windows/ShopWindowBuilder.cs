@@ -33,9 +33,9 @@ public static class ShopWindowBuilder
         shop._diamondImage = Tab("DiamondTab", frame, -160f, "diamond", "diamond", shop.OnClickIAP);
         shop._shopImage = Tab("ShopTab", frame, 160f, "coin", "shop_tab_items", shop.OnClickDiamond);
         Picture("ContentBack", frame, new Vector2(0f, -80f), new Vector2(650f, 854f), HudArt.Panel(650, 854, InnerFace));
-        shop._iapScrollView = List(frame, out var storeContent);
+        shop._iapScrollView = List(frame, "IapScrollView", out var storeContent);
         shop._diamondContent = storeContent;
-        shop._diamondScrollView = List(frame, out var itemContent);
+        shop._diamondScrollView = List(frame, "DiamondScrollView", out var itemContent);
         shop._shopContent = itemContent;
         shop._confirmModal = ShopConfirmWindowBuilder.Build(modalRoot, shop, hud);
 
@@ -67,9 +67,10 @@ public static class ShopWindowBuilder
         return button.GetComponent<Image>()!;
     }
 
-    private static GameObject List(Transform frame, out GameObject content)
+    private static GameObject List(Transform frame, string name, out GameObject content)
     {
         var list = ScrollList.Build(frame, new Vector2(0f, -80f), new Vector2(640f, 840f), 12f, out var rect);
+        list.GameObject.Name = name;
         content = rect.GameObject;
         return list.GameObject;
     }
