@@ -8,6 +8,7 @@ using Park.Art;
 using Park.Art.Effects;
 using Park.Art.Sounds;
 using Park.Scenes;
+using Park.Scenes.Windows;
 using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
 
@@ -32,13 +33,14 @@ public static class ParkGame
     /// <summary>What keeps the game from starting with these settings (a save key it cannot use), or null.</summary>
     public static string? SettingsProblem(Settings settings) => Cryptor.SettingsProblem(settings);
 
-    /// <summary>Every model, effect and sound the game loads by path, and the advertising configuration of the build.</summary>
+    /// <summary>Every model, effect, sound and window template the game loads by path, and the advertising configuration of the build.</summary>
     public static void RegisterResources(ResourceRegistry resources)
     {
         SoundResources.Register(resources);
         ParkResources.Register(resources);
         AnimalTemplates.Register(resources);
         EffectResources.Register(resources);
+        WindowTemplates.Register(resources);
         resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
     }
 
