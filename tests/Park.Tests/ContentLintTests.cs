@@ -65,6 +65,7 @@ public sealed partial class ContentLintTests : IDisposable
     public void Every_sprite_a_window_asks_the_atlas_for_is_painted_there()
     {
         WindowAtlas.Register(_player.Resources);
+        RewardAtlas.Register(_player.Resources);
         var atlas = _player.Resources.Load<SpriteAtlas>("SpriteAtlas")!;
         var windows = Directory.EnumerateFiles(Path.Combine(SourceTree.ParkSources, "Scripts", "Modals"), "*.cs").Select(File.ReadAllText);
         var named = windows.SelectMany(static code => SpriteCall().Matches(code))

@@ -66,10 +66,6 @@ public static class MainSceneBuilder
         var adManager = new GameObject("AdManager");
         adManager.SetActive(false);
         adManager.AddComponent<AdManager>();
-        if (Player.Current.Settings.DeveloperMode)
-        {
-            adManager.AddComponent<DeveloperAdTrigger>();
-        }
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
@@ -79,6 +75,7 @@ public static class MainSceneBuilder
         screenShotPanel.Transform.SetAsLastSibling();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
+        RewardWindows.Build(modalRoot.Transform, hud, warningButton);
         new GameObject("TutorialManager").AddComponent<TutorialManager>();
         var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
         targets._path = world.FreeTargetGroups.ToList();

@@ -16,5 +16,6 @@ public static class WindowTemplates
         FacilityDetailTemplate.Register(resources);
         StaffDetailTemplate.Register(resources);
         InventionTemplates.Register(resources);
+        RewardTemplates.Register(resources);
     }
 }

@@ -38,6 +38,9 @@ internal sealed class MainSceneFixture : IDisposable
 
     public FakeTimeProvider Clock { get; }
 
+    /// <summary>The loopback time service the clock check asks; a test sets its answer.</summary>
+    public FakeTimeService TimeService => _timeService;
+
     /// <summary>Requests the clock check has sent to the time service so far.</summary>
     public int TimeServiceRequests
     {
