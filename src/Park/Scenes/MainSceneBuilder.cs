@@ -17,6 +17,7 @@ using Park.Scripts.Lib;
 using Park.Scenes.Windows;
 using Park.Scripts.ParkController;
 using Park.Scripts.StandIns;
+using Park.Scripts.Studio;
 using Park.Scripts.UI.Hud;
 using Park.Scripts.Tutorial;
 using Park.Scripts.UI.Windows;
@@ -46,7 +47,6 @@ public static class MainSceneBuilder
         var animalUiBox = UiParts.FittedCanvas("AnimalUIBox", CanvasOrder.ParkOverlays).GameObject;
         var canvas = UiParts.FittedCanvas("Canvas", CanvasOrder.Hud).GameObject;
         var modalRoot = UiParts.Layer("Modal", canvas.Transform, CanvasOrder.Windows).GameObject;
-        var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
         var saveNotice = SaveNoticeParts.Build(modalRoot.Transform);
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
@@ -70,12 +70,20 @@ public static class MainSceneBuilder
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
         HudBuilder.BuildScreenShotPanel(hud, screenShotPanel);
+        screenShotPanel.AddComponent<BannerRoom>();
+        ScreenShotParts.Wire(hud, canvas);
         hud._uiCanvas!.AddComponent<BannerRoom>();
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
-        RewardWindows.Build(modalRoot.Transform, hud, warningButton);
+        var rewards = RewardWindows.Build(modalRoot.Transform, hud, warningButton);
+        var options = OptionWindows.Build(modalRoot.Transform, hud, splash);
+        options.CloudSave._warningModal = rewards.Warning;
+        hud._ssModal = options.Share.GameObject;
+        hud._ssRaw = options.Share._raw;
+        StudioWindowBuilder.Build(modalRoot.Transform);
+        new GameObject("VelmoraAdManager").AddComponent<VelmoraAdManager>();
         new GameObject("TutorialManager").AddComponent<TutorialManager>();
         var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
         targets._path = world.FreeTargetGroups.ToList();
@@ -87,7 +95,7 @@ public static class MainSceneBuilder
         saveNotice._cover = splash;
         game._adManager = adManager;
         game._deviceTimeWarningButton = warningButton;
-        game._appCloseModal = appClose;
+        game._appCloseModal = options.AppClose;
         game._screenLock = screenLock;
         game._islands = world.Islands.ToList();
         game._unlockCamera = world.UnlockCameras.ToList();
@@ -125,13 +133,5 @@ public static class MainSceneBuilder
         go.AddComponent<RectTransform>();
         go.Transform.SetParent(parent.Transform, false);
         return go;
-    }
-
-    private static T Window<T>(GameObject modalRoot, string name) where T : Modal, new()
-    {
-        var go = Child(modalRoot, name);
-        var window = go.AddComponent<T>();
-        go.SetActive(false);
-        return window;
     }
 }

@@ -7,6 +7,7 @@ using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
 using Park.Scripts.Animals;
 using Park.Scripts.StandIns;
+using Park.Scripts.Studio;
 using Park.Scripts.UI.Behaviours;
 
 namespace Park.Scripts.ParkController;
@@ -124,7 +125,7 @@ public sealed partial class GameManager
         }
 
         _ = DataManager.Instance.GetIslandLevel();
-        _ = VelmoraAdManager.CanShowVelmoraImageAd();
+        _ = VelmoraAdManager.Instance?.CanShowVelmoraImageAd();
     }
 
     public void StartAd() => _adManager.SetActive(true);

@@ -11,6 +11,9 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
 {
     public GameObject? _arrowTarget;
 
+    /// <summary>The player's answer to the script's last yes/no question (true for yes).</summary>
+    public bool _isOk;
+
     /// <summary>The control the player must press next; the tutorial's arrow and finger point at it.</summary>
     public GameObject? ArrowTarget
     {
