@@ -33,15 +33,15 @@ public static class ParkGame
     /// <summary>What keeps the game from starting with these settings (a save key it cannot use), or null.</summary>
     public static string? SettingsProblem(Settings settings) => Cryptor.SettingsProblem(settings);
 
-    /// <summary>Every model, effect, sound and window template the game loads by path, and the advertising configuration of the build.</summary>
+    /// <summary>Every model, effect and sound the game loads by path, and the advertising configuration of the build.</summary>
     public static void RegisterResources(ResourceRegistry resources)
     {
         SoundResources.Register(resources);
         ParkResources.Register(resources);
         AnimalTemplates.Register(resources);
         EffectResources.Register(resources);
-        WindowTemplates.Register(resources);
         resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
+        WindowTemplates.Register(resources);
     }
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>
