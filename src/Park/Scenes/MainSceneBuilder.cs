@@ -66,10 +66,6 @@ public static class MainSceneBuilder
         var adManager = new GameObject("AdManager");
         adManager.SetActive(false);
         adManager.AddComponent<AdManager>();
-        if (Player.Current.Settings.DeveloperMode)
-        {
-            adManager.AddComponent<DeveloperAdTrigger>();
-        }
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
