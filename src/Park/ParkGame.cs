@@ -4,9 +4,9 @@ using com.norlix.svaddiction.Desktop;
 using Engine.Assets;
 using Engine.Configuration;
 using Engine.Runtime;
-using Park.Art;
 using Park.Art.Effects;
 using Park.Art.Sounds;
+using Park.Art;
 using Park.Scenes;
 using Park.Scenes.Windows;
 using Park.Scripts.Animals;
@@ -42,8 +42,10 @@ public static class ParkGame
         AnimalTemplates.Register(resources);
         TapTemplates.Register(resources);
         EffectResources.Register(resources);
+        PaymentResources.Register(resources);
         resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
         WindowTemplates.Register(resources);
+        ShopTemplates.Register(resources);
     }
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>

@@ -9,12 +9,12 @@ using Engine.UI.Widgets;
 using Engine.VirtualCameras;
 using Park.Art.Pictures;
 using Park.Art.World;
+using Park.Scenes.Windows;
 using Park.Scripts.Ads;
 using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
 using Park.Scripts.Flocks.Landing;
 using Park.Scripts.Lib;
-using Park.Scenes.Windows;
 using Park.Scripts.ParkController;
 using Park.Scripts.StandIns;
 using Park.Scripts.Studio;
@@ -66,10 +66,6 @@ public static class MainSceneBuilder
         var adManager = new GameObject("AdManager");
         adManager.SetActive(false);
         adManager.AddComponent<AdManager>();
-        if (Player.Current.Settings.DeveloperMode)
-        {
-            adManager.AddComponent<DeveloperAdTrigger>();
-        }
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
@@ -85,6 +81,7 @@ public static class MainSceneBuilder
         var rewards = RewardWindows.Build(modalRoot.Transform, hud, warningButton);
         tap.Fever._resultModal = rewards.FeverResult;
         tap.Fever._warningModal = rewards.Warning;
+        ShopWindowBuilder.Build(modalRoot.Transform, hud, rewards.Warning);
         var options = OptionWindows.Build(modalRoot.Transform, hud, splash);
         options.CloudSave._warningModal = rewards.Warning;
         hud._ssModal = options.Share.GameObject;

@@ -114,6 +114,7 @@ public static partial class TextKeys
         "shop_6h_coin",
         "shop_12h_heart",
         "shop_6h_heart",
+        "shop_tab_items",
         // Facilities
         "facility",
         "grade",
