@@ -9,6 +9,7 @@ using Park.Scenes;
 using Park.Scripts;
 using Park.Scripts.DataBank;
 using Park.Scripts.ParkController;
+using Park.Scripts.Tap;
 
 namespace Benchmarks;
 
@@ -16,7 +17,8 @@ namespace Benchmarks;
 /// One headless frame of the main scene with the whole living park: all 23 islands built, every
 /// species in the park (23 at the facilities, four of them birds; the 57 others free, seven more
 /// than the walking inventions allow), walking, flying and perching, with the HUD and the overlays.
-/// Measured after 40 s of play, so walks, flights and landings are under way.
+/// Measured after 40 s of play, so walks, flights and landings are under way; with
+/// <see cref="Fever"/>, during a fever, its fish schools swollen to 178 fish.
 /// </summary>
 [MemoryDiagnoser]
 public class LivingParkFrameBenchmarks
@@ -24,6 +26,9 @@ public class LivingParkFrameBenchmarks
     private static readonly int[] Staff = [0, 60, 61, 3, 33, 5, 6, 7, 8, 62, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22];
 
     private Player _player = null!;
+
+    [Params(false, true)]
+    public bool Fever { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -44,6 +49,12 @@ public class LivingParkFrameBenchmarks
         ParkGame.RegisterResources(_player.Resources);
         _player.Scenes.Register(Switcher.MainScene, MainSceneBuilder.Build);
         _player.Scenes.LoadScene(Switcher.MainScene);
+        if (Fever)
+        {
+            _player.Step(1f / 60f);
+            Engine.Core.EngineObject.FindObjectOfType<FeverButton>()!.StartFeverEffect();
+        }
+
         _player.RunFor(40f, 1f / 60f);
         if (GameManager.Instance!._animals.Count != Config.ANIMAL_MODEL_NAME.Count)
         {
