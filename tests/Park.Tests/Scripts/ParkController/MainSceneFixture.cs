@@ -18,13 +18,13 @@ internal sealed class MainSceneFixture : IDisposable
 {
     private readonly FakeTimeService _timeService = new();
 
-    public MainSceneFixture(Action<DataManager>? prepare = null, bool tutorialDone = true, FakeTimeProvider? clock = null, Func<Settings, Settings>? settings = null)
+    public MainSceneFixture(Action<DataManager>? prepare = null, bool tutorialDone = true, FakeTimeProvider? clock = null, Func<Settings, Settings>? settings = null, string? dataFolder = null)
     {
         var chosen = new Settings()
             .With(TimeServiceEndpoints.CnHostSetting, _timeService.Host)
             .With(TimeServiceEndpoints.HostSetting, _timeService.Host);
         Clock = clock ?? new FakeTimeProvider(TestPlayer.Start);
-        Player = TestPlayer.Create(settings?.Invoke(chosen) ?? chosen, Clock);
+        Player = TestPlayer.Create(settings?.Invoke(chosen) ?? chosen, Clock, dataFolder: dataFolder);
         Logs = new LogCapture();
         var data = DataManager.Instance;
         data.SetTutorialState(tutorialDone ? Config.TUTORIAL_END_NUM : 0);
