@@ -81,8 +81,35 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
             return;
         }
 
-        UIManager.Instance!.SetTutorialUI();
+        var hud = UIManager.Instance!;
+        hud.SetTutorialUI();
         GameManager.Instance!._cameraMove = false;
+        RevealHud(hud, Data.GetTutorialState());
+    }
+
+    // A scene that starts in the middle of the tutorial (reloaded under it) shows again the HUD
+    // buttons the earlier steps brought out, so the one the script waits for can be pressed.
+    private static void RevealHud(UIManager hud, int state)
+    {
+        if (state > 36)
+        {
+            hud.Tutorial_0();
+        }
+
+        if (state > 44)
+        {
+            hud.Tutorial_1();
+        }
+
+        if (state > 71)
+        {
+            hud.Tutorial_2();
+        }
+
+        if (state > 113)
+        {
+            hud.Tutorial_3();
+        }
     }
 
     protected override void Update()
@@ -93,10 +120,17 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
             data.AddTutorialState();
         }
 
-        var state = data.GetTutorialState();
-        Log.Debug("tutorial " + state);
-        if (Step(state))
+        // Steps that move on run on in the same frame up to the next waiting state, so a press can
+        // never land on the few states a message passes through before it waits for its button.
+        while (true)
         {
+            var state = data.GetTutorialState();
+            Log.Debug("tutorial " + state);
+            if (!Step(state))
+            {
+                return;
+            }
+
             data.AddTutorialState();
         }
     }

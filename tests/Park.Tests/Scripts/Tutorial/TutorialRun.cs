@@ -23,7 +23,7 @@ internal sealed class TutorialRun : IDisposable
     public TutorialRun(string? dataFolder = null, Action<DataManager>? prepare = null)
     {
         DataFolder = dataFolder ?? TestPlayer.NewDataFolder();
-        Park = new MainSceneFixture(prepare, tutorialDone: false, dataFolder: DataFolder);
+        Park = new MainSceneFixture(prepare, tutorialDone: false, dataFolder: DataFolder, runTutorial: true);
         Driver = new UiTestDriver(Park.Player, TestPlayer.Frame);
     }
 
@@ -52,7 +52,7 @@ internal sealed class TutorialRun : IDisposable
     {
         for (var frames = 0; State < state; frames++)
         {
-            Assert.True(frames < maxFrames, "The tutorial stopped at state " + State);
+            Assert.True(frames < maxFrames, "The tutorial stopped at state " + State + " after presses in " + string.Join(",", Pressed.TakeLast(8)));
             if (!Act(State))
             {
                 Park.Frames(1);

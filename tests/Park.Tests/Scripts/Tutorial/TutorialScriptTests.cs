@@ -16,4 +16,56 @@ public sealed class TutorialScriptTests
         Assert.Equal(1, TutorialRun.Data._gachaTicketNormal);
         Assert.False(File.Exists(run.SaveFile));
     }
+
+    // The park as the first draw leaves it: the first facility levelled, animal 0 walking.
+    internal static void AfterFirstDraw(DataManager data)
+    {
+        data._tutorialState = 82;
+        data._facilityLv[0] = 2;
+        data._facilityGrade[0] = 1;
+        data.GaveAnimal(0);
+        data.SetFreeAnimal(0, true);
+    }
+
+    [Fact]
+    public void The_middle_part_deploys_staff_collects_a_heart_and_grades_up()
+    {
+        using var run = new TutorialRun(prepare: AfterFirstDraw);
+        run.PlayTo(145);
+
+        var data = TutorialRun.Data;
+        Assert.Equal(0, data.GetFacilityStaff(0));
+        Assert.Equal(2, data.GetFacilityGrade(0));
+        Assert.Contains(116, run.Pressed);
+    }
+
+    [Fact]
+    public void The_end_pays_the_closing_gifts_saves_once_and_the_save_loads_as_a_finished_player()
+    {
+        var run = new TutorialRun(prepare: data =>
+        {
+            AfterFirstDraw(data);
+            data._tutorialState = 158;
+            data.GaveAnimal(2);
+        });
+        run.PlayTo(166);
+        Assert.False(File.Exists(run.SaveFile));
+
+        run.Park.Frames(1);
+        var tickets = (TutorialRun.Data._gachaTicketNormal, TutorialRun.Data._gachaTicketPremium, TutorialRun.Data._gachaTicketPickup, TutorialRun.Data.SkipTicket);
+        Assert.Equal(Config.TUTORIAL_END_NUM, TutorialRun.State);
+        Assert.True(File.Exists(run.SaveFile));
+        Assert.False(TutorialRun.Tutorial.GameObject.ActiveSelf);
+        Assert.Equal((1, 1, 1, 3), tickets);
+        run.Park.Seconds(2f);
+        // 3000 coins (in tenths) besides the park's income of the two seconds.
+        Assert.InRange(TutorialRun.Data.Coin, 30000, 30200);
+        Assert.Equal((50, 500), (TutorialRun.Data.Heart, TutorialRun.Data.Diamond));
+        run.Park.Player.Quit();
+        run.Dispose();
+
+        using var again = TestPlayer.Create(dataFolder: run.DataFolder);
+        Assert.True(DataManager.Instance.IsTutorialEnd());
+        Assert.True(DataManager.Instance.HasAnimal(2));
+    }
 }
