@@ -50,7 +50,7 @@ public sealed partial class TutorialManager
                 return true;
             case 92:
                 _arrow.SetActive(false);
-                ShowFinger(_arrowTarget, new Vector2(30f, -130f), FingerCentred);
+                ShowFinger(_arrowTarget, OnStaffButton, FingerCentred);
                 return true;
             case 94:
                 _finger.SetActive(false);

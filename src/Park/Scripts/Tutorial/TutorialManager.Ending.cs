@@ -20,7 +20,7 @@ public sealed partial class TutorialManager
                 return true;
             case 130:
                 _arrow.SetActive(false);
-                ShowFinger(_arrowTarget, new Vector2(30f, -175f), null);
+                ShowFinger(_arrowTarget, OnUpgradeButton, null);
                 return true;
             case 132:
                 _finger.SetActive(false);

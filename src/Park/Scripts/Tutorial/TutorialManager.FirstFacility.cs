@@ -23,7 +23,7 @@ public sealed partial class TutorialManager
                 return true;
             case 38:
                 _arrow.SetActive(false);
-                ShowFinger(_arrowTarget, new Vector2(30f, -200f), FingerCentred);
+                ShowFinger(_arrowTarget, OnPriceButton, FingerCentred);
                 return true;
             case 40:
                 // The island's unlock sequence plays before the next message.
@@ -64,7 +64,7 @@ public sealed partial class TutorialManager
                 return true;
             case 58:
                 _arrow.SetActive(false);
-                ShowFinger(_arrowTarget, new Vector2(30f, -50f), FingerCentred);
+                ShowFinger(_arrowTarget, OnPriceButton, FingerCentred);
                 return true;
             case 60:
                 ShowArrow(_perSec, new Vector2(50f, -80f), down: false, ScaleOf(_arrow));

@@ -12,6 +12,12 @@ public sealed partial class TutorialManager
     private static readonly Vector2 FingerCentred = new(0.5f, 0.5f);
     private static readonly Vector2 FingerOnBottom = new(0.5f, 0f);
 
+    // Where the fingertip goes on the facility row's parts the window names as targets: the price
+    // button itself, and the buttons inside the staff and grade-up panels.
+    private static readonly Vector2 OnPriceButton = new(20f, -15f);
+    private static readonly Vector2 OnStaffButton = new(-52f, -20f);
+    private static readonly Vector2 OnUpgradeButton = new(150f, -15f);
+
     /// <summary>Shows the arrow at <paramref name="target"/> plus the offset; turned, it points down at a target below it.</summary>
     private void ShowArrow(GameObject? target, Vector2 offset, bool down, float? scale = null)
     {
