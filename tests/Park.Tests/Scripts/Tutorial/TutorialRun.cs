@@ -45,6 +45,8 @@ internal sealed class TutorialRun : IDisposable
     /// <summary>The states in which the run pressed something, in order.</summary>
     public List<int> Pressed { get; } = new();
 
+    public GameObject Message => GameObject.Find(MessagePath) ?? Tutorial._modal.GameObject;
+
     public string SaveFile => Path.Combine(DataFolder, "SaveData", "data.dat");
 
     /// <summary>Plays until the tutorial state reaches <paramref name="state"/>.</summary>

@@ -68,4 +68,54 @@ public sealed class TutorialScriptTests
         Assert.True(DataManager.Instance.IsTutorialEnd());
         Assert.True(DataManager.Instance.HasAnimal(2));
     }
+
+    [Fact]
+    public void A_fresh_start_greets_after_three_seconds_and_the_back_key_changes_nothing()
+    {
+        using var run = new TutorialRun();
+        run.Park.Frames(2);
+        Assert.Equal(1, TutorialRun.State);
+        run.Park.Seconds(2.9f);
+        Assert.Equal(1, TutorialRun.State);
+        run.Park.Seconds(0.2f);
+        Assert.Equal(3, TutorialRun.State);
+        Assert.True(run.Message.ActiveSelf);
+
+        run.Park.Press(Engine.InputSystem.KeyCode.Escape);
+        run.Park.Frames(5);
+        Assert.Equal(3, TutorialRun.State);
+        Assert.True(run.Message.ActiveSelf);
+        Assert.False(run.Park.Game._appCloseModal.GameObject.ActiveSelf);
+    }
+
+    // The coins the script waits for are tenths: 50.0 coins wait, 50.1 move on.
+    [Theory]
+    [InlineData(500, 53)]
+    [InlineData(501, 55)]
+    public void The_tapping_lesson_ends_when_the_coins_pass_fifty(int tenths, int after)
+    {
+        using var run = new TutorialRun(prepare: data =>
+        {
+            data._tutorialState = 53;
+            data.Coin = tenths;
+        });
+        run.Park.Frames(3);
+
+        Assert.Equal(after, TutorialRun.State);
+        Assert.Equal(after == 55, run.Message.ActiveSelf);
+    }
+
+    // No step writes these; reaching one anyway ends the tutorial instead of leaving nothing to press.
+    [Theory]
+    [InlineData(175)]
+    [InlineData(199)]
+    public void A_state_past_the_last_step_finishes_the_tutorial(int state)
+    {
+        using var run = new TutorialRun(prepare: data => data._tutorialState = state);
+        run.Park.Frames(2);
+
+        Assert.Equal(Config.TUTORIAL_END_NUM, TutorialRun.State);
+        Assert.True(File.Exists(run.SaveFile));
+        Assert.True(Park.Scripts.UI.Hud.UIManager.Instance!._settingButton!.ActiveSelf);
+    }
 }
