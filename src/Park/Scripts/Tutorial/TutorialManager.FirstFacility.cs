@@ -33,7 +33,8 @@ public sealed partial class TutorialManager
                 return false;
             case 42:
                 Message(Text("tutorial_10"), Text("ok"));
-                ShowArrow(_headerCoinIcon, new Vector2(50f, -100f), down: false);
+                // The level bar runs under the coins: the arrow reaches past it to the counter's edge.
+                ShowArrow(_headerCoinIcon, new Vector2(120f, -62f), down: false);
                 return true;
             case 44:
                 Message(Text("tutorial_11"), Text("ok"));
