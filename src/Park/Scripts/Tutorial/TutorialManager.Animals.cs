@@ -54,7 +54,7 @@ public sealed partial class TutorialManager
                 return true;
             case 94:
                 _finger.SetActive(false);
-                ShowArrow(_bonusTarget, AboveFarmButton, down: true);
+                ShowArrow(_bonusTarget, AboveBonus, down: true);
                 Message(Text("tutorial_22"), Text("ok"));
                 return true;
             case 96 or 109 or 124:
@@ -65,7 +65,7 @@ public sealed partial class TutorialManager
                 return true;
             case 103:
                 _arrow.SetActive(false);
-                ShowFinger(_arrowTarget, new Vector2(30f, -100f), null);
+                ShowFinger(_arrowTarget, OnStaffCell, null);
                 return true;
             case 106:
                 _finger.SetActive(false);

@@ -17,6 +17,10 @@ public sealed partial class TutorialManager
     private static readonly Vector2 OnPriceButton = new(20f, -15f);
     private static readonly Vector2 OnStaffButton = new(-52f, -20f);
     private static readonly Vector2 OnUpgradeButton = new(150f, -15f);
+    private static readonly Vector2 OnStaffCell = new(20f, -20f);
+
+    // The staff window's bonus line is a short label: the arrow's point rests on its top edge.
+    private static readonly Vector2 AboveBonus = new(0f, 56f);
 
     /// <summary>Shows the arrow at <paramref name="target"/> plus the offset; turned, it points down at a target below it.</summary>
     private void ShowArrow(GameObject? target, Vector2 offset, bool down, float? scale = null)
