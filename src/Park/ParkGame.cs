@@ -7,6 +7,7 @@ using Park.Art;
 using Park.Art.Effects;
 using Park.Art.Sounds;
 using Park.Scenes;
+using Park.Scenes.Windows;
 using Park.Scripts.DataBank;
 
 namespace Park;
@@ -32,6 +33,7 @@ public static class ParkGame
         SoundResources.Register(resources);
         ParkResources.Register(resources);
         EffectResources.Register(resources);
+        WindowTemplates.Register(resources);
     }
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>

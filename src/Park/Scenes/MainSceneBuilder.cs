@@ -10,9 +10,11 @@ using Park.Art.Pictures;
 using Park.Art.World;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
+using Park.Scenes.Windows;
 using Park.Scripts.ParkController;
 using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud;
+using Park.Scripts.Tutorial;
 using Park.Scripts.UI.Windows;
 
 namespace Park.Scenes;
@@ -41,8 +43,6 @@ public static class MainSceneBuilder
         var canvas = UiParts.FittedCanvas("Canvas", CanvasOrder.Hud).GameObject;
         var modalRoot = UiParts.Layer("Modal", canvas.Transform, CanvasOrder.Windows).GameObject;
         var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
-        var unlock = Window<FacilityUnlockModal>(modalRoot, "FacilityUnlockModal");
-        var gradeup = Window<FacilityGradeupModal>(modalRoot, "FacilityGradeupModal");
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
         screenShotPanel.SetActive(false);
@@ -66,6 +66,8 @@ public static class MainSceneBuilder
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
+        var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
+        new GameObject("TutorialManager").AddComponent<TutorialManager>();
         new GameObject("TargetManager").AddComponent<TargetManager>();
         new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;
 
@@ -82,8 +84,8 @@ public static class MainSceneBuilder
         game._freeLandingSpots = world.IslandFreePerches.Select(perch => (LandingSpot?)perch.AddComponent<LandingSpot>()).ToList();
         game._animalbox = world.AnimalBox;
         game._animalUIBox = animalUiBox;
-        game._facilityUnlockModal = unlock;
-        game._facilityGradeupModal = gradeup;
+        game._facilityUnlockModal = progression.Unlock;
+        game._facilityGradeupModal = progression.Gradeup;
     }
 
     // Active at the start so that it lays out its dots and hides itself on the first frame.

@@ -18,6 +18,13 @@ public sealed class UiSystem
     private readonly List<StackLayout> _stacks = new();
     private readonly List<ScrollRect> _scrollViews = new();
 
+    // Reused every frame, so that laying out and listing what to draw allocates nothing.
+    private readonly List<StackLayout> _stackOrder = new();
+    private readonly List<ScrollRect> _viewOrder = new();
+    private readonly List<Canvas> _layers = new();
+    private readonly List<Graphic> _graphics = new();
+    private readonly List<UiDrawItem> _drawList = new();
+
     private UiSystem(Player player)
     {
         EventSystem = new EventSystem(this);
@@ -54,41 +61,68 @@ public sealed class UiSystem
     /// <summary>Applies the stacks (innermost first, so fitted sizes are known to their parents) and keeps scroll content in range.</summary>
     public void RefreshLayout()
     {
-        foreach (var stack in _stacks.OrderByDescending(s => Depth(s.Transform)).ToArray())
+        _stackOrder.Clear();
+        _stackOrder.AddRange(_stacks);
+        _stackOrder.Sort(DeeperFirst);
+        foreach (var stack in _stackOrder)
         {
             stack.Rebuild();
         }
 
-        foreach (var view in _scrollViews.ToArray())
+        _viewOrder.Clear();
+        _viewOrder.AddRange(_scrollViews);
+        foreach (var view in _viewOrder)
         {
             view.ClampContent();
         }
     }
 
-    /// <summary>Every visible graphic in draw order (later items on top), after refreshing the layout.</summary>
+    /// <summary>
+    /// Every visible graphic in draw order (later items on top), after refreshing the layout. The
+    /// list is the system's own and is rewritten by the next call, so building it every frame
+    /// allocates nothing once it has grown to the scene's size.
+    /// </summary>
     public IReadOnlyList<UiDrawItem> BuildDrawList()
     {
         RefreshLayout();
-        var items = new List<UiDrawItem>();
-        foreach (var layer in Layers())
+        _drawList.Clear();
+        CollectLayers();
+        foreach (var layer in _layers)
         {
-            Collect(layer.Transform, layer, items);
+            Collect(layer.Transform, layer);
         }
 
-        return items;
+        return _drawList;
     }
 
-    /// <summary>Canvases that start a draw layer, in draw order.</summary>
-    private IEnumerable<Canvas> Layers()
-        => _canvases
-            .Select((c, i) => (Canvas: c, Index: i))
-            .Where(x => x.Canvas.IsActiveAndEnabled && x.Canvas.IsLayer)
-            .OrderBy(x => x.Canvas.SortOrder)
-            .ThenBy(x => x.Index)
-            .Select(x => x.Canvas)
-            .ToArray();
+    /// <summary>Canvases that start a draw layer, in draw order: by sort order, then in the order they were enabled.</summary>
+    private void CollectLayers()
+    {
+        _layers.Clear();
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.IsActiveAndEnabled && canvas.IsLayer)
+            {
+                _layers.Add(canvas);
+            }
+        }
 
-    private static void Collect(Transform t, Canvas layer, List<UiDrawItem> into)
+        // An insertion sort keeps equal sort orders in enabling order, as a stable sort must.
+        for (var i = 1; i < _layers.Count; i++)
+        {
+            var canvas = _layers[i];
+            var j = i - 1;
+            while (j >= 0 && _layers[j].SortOrder > canvas.SortOrder)
+            {
+                _layers[j + 1] = _layers[j];
+                j--;
+            }
+
+            _layers[j + 1] = canvas;
+        }
+    }
+
+    private void Collect(Transform t, Canvas layer)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy)
@@ -101,19 +135,41 @@ public sealed class UiSystem
             return; // drawn in its own layer, or switched off
         }
 
-        foreach (var graphic in go.GetComponents<Graphic>())
+        if (t is RectTransform rect)
         {
-            if (graphic.IsActiveAndEnabled && t is RectTransform rect)
+            _graphics.Clear();
+            go.GetComponents(_graphics);
+            Rect? clip = null;
+            var clipKnown = false;
+            foreach (var graphic in _graphics)
             {
-                into.Add(new UiDrawItem(graphic, rect.ScreenRect, graphic.DrawColor, RectMask.ClipFor(t)));
+                if (!graphic.IsActiveAndEnabled)
+                {
+                    continue;
+                }
+
+                if (!clipKnown)
+                {
+                    clip = RectMask.ClipFor(t);
+                    clipKnown = true;
+                }
+
+                // A graphic its masks hide completely (a row scrolled out of a list) is neither drawn nor hit.
+                var screen = rect.ScreenRect;
+                if (clip is not { } area || area.Overlaps(screen))
+                {
+                    _drawList.Add(new UiDrawItem(graphic, screen, graphic.DrawColor, clip));
+                }
             }
         }
 
-        foreach (var child in t.Children)
+        for (var i = 0; i < t.ChildCount; i++)
         {
-            Collect(child, layer, into);
+            Collect(t.GetChild(i), layer);
         }
     }
+
+    private static int DeeperFirst(StackLayout a, StackLayout b) => Depth(b.Transform).CompareTo(Depth(a.Transform));
 
     private static int Depth(Transform t)
     {

@@ -22,7 +22,7 @@ public sealed partial class GameManager
     [
         "animal_loveup", "buildings_gradeup", "camera", "cancel", "click", "coin", "daily_stamp", "diamond", "error",
         "free_animal", "gacha_new", "gacha_none", "gacha_start", "heart", "leveup", "new_buildings", "present_letter",
-        "present_letter_move", "ticket_check", "tap", "researchup",
+        "present_letter_move", "ticket_check", "tap", "researchup", "energy",
     ];
 
     private static readonly string[] MusicNames = ["fever", "main", "op"];

@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
+using Park.Scripts.Modals;
 using Park.Scripts.StandIns;
 
 namespace Park.Scripts.ParkController;
