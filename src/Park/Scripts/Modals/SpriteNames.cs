@@ -19,6 +19,8 @@ public static class SpriteNames
 
     public static string AnimalListImage(int animal) => "animal_list_img_" + TwoDigits(animal);
 
+    public static string AnimalHeartBadge(int heartLv) => "animal_list_st_heart_" + heartLv.ToString(CultureInfo.InvariantCulture);
+
     public static string InventionIcon(string code) => "invention_Item_icon_" + code;
 
     private static string TwoDigits(int n) => n.ToString("00", CultureInfo.InvariantCulture);

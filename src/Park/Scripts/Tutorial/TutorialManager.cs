@@ -10,6 +10,14 @@ namespace Park.Scripts.Tutorial;
 public sealed class TutorialManager : SceneSingleton<TutorialManager>
 {
     public GameObject? _arrowTarget;
+    public bool _isOk;
+
+    /// <summary>The answer to the tutorial's last question: true for yes or OK, false for no or cancel.</summary>
+    public bool IsOk
+    {
+        get => _isOk;
+        set => _isOk = value;
+    }
 
     /// <summary>The control the player must press next; the tutorial's arrow and finger point at it.</summary>
     public GameObject? ArrowTarget
