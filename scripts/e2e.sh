@@ -21,6 +21,7 @@ export PELORIN_TIMESERVICE_HOST="127.0.0.1:$port" PELORIN_TIMESERVICE_CNHOST="12
 export PELORIN_SYSTEMLANGUAGE="ja-JP"
 dotnet build src/Park.Desktop -c Release -warnaserror -v quiet -nologo
 dotnet build tests/e2e/SaveSeeder -c Release -warnaserror -v quiet -nologo
+dotnet build tests/e2e/SaveLoop -c Release -warnaserror -v quiet -nologo
 
 scenarios=(tests/e2e/scenarios/${E2E_ONLY:-*}.sh)
 [ -e "${scenarios[0]}" ] || { echo "e2e: no scenario matches '${E2E_ONLY:-*}'" >&2; exit 1; }

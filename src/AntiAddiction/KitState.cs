@@ -39,6 +39,9 @@ internal sealed class KitState
 
     public SharedPreferencesSaveFileModel? LatestData { get; set; }
 
+    /// <summary>Set when the store file could not be read for a file-system reason; it is then not written over in this run.</summary>
+    public bool StoreUnreadable { get; set; }
+
     public utils.Timer.TimerManager? TimerManager { get; set; }
 
     public SharedPreferencesQuitListener? QuitListener { get; set; }

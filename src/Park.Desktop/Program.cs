@@ -27,6 +27,13 @@ public static class Program
         Log.Sink = Log.Console + logFile.Write;
         AppDomain.CurrentDomain.UnhandledException += static (_, e) => Log.Error($"The game stopped on an unexpected fault: {e.ExceptionObject}");
 
+        // A save key the cipher cannot use would make every save look damaged: refuse before anything is read.
+        if (ParkGame.SettingsProblem(settings) is { } problem)
+        {
+            Log.Error(problem);
+            return 78;
+        }
+
         IReadOnlyList<HostStep>? script = null;
         if (options.ScriptPath is { } path)
         {

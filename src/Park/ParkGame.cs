@@ -12,7 +12,7 @@ using Park.Scripts.DataBank;
 
 namespace Park;
 
-/// <summary>Starts the game on a player: the desktop native side, resources, scenes, then the first scene.</summary>
+/// <summary>Starts the game on a player: the data folder tidied, the desktop native side, resources, scenes, then the first scene.</summary>
 public static class ParkGame
 {
     /// <summary>The game as the engine and the desktop know it: its name, identifier, folders and settings prefix.</summary>
@@ -20,12 +20,16 @@ public static class ParkGame
 
     public static void Boot(Player player)
     {
+        DataFolderCleanup.Run(player);
         DesktopNativeUtils.Register(player);
         DesktopRegionDetection.Register(player);
         RegisterResources(player.Resources);
         ParkScenes.Register(player);
         player.Scenes.LoadScene(ParkScenes.SplashScene);
     }
+
+    /// <summary>What keeps the game from starting with these settings (a save key it cannot use), or null.</summary>
+    public static string? SettingsProblem(Settings settings) => Cryptor.SettingsProblem(settings);
 
     /// <summary>Every model, effect and sound the game loads by path.</summary>
     public static void RegisterResources(ResourceRegistry resources)

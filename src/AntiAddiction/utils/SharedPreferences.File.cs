@@ -12,6 +12,9 @@ public static partial class SharedPreferences
 
     public const string CodewordSetting = "aak.codeword";
 
+    // The kit keeps a last token and a few user records; a file near this size is not the kit's.
+    private const long MaxStoreBytes = CappedFile.MiB;
+
     private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
     public static string GetSaveFilePath() => Path.Combine(Application.PersistentDataPath, SaveFileName);
@@ -46,6 +49,11 @@ public static partial class SharedPreferences
     /// </summary>
     public static void WriteToSaveFile(string data)
     {
+        if (KitState.Current.StoreUnreadable)
+        {
+            throw new IOException("The kit store could not be read in this run, so it is not written over.");
+        }
+
         Directory.CreateDirectory(Application.PersistentDataPath);
         var temp = TempSaveFilePath;
         if (File.Exists(temp))
@@ -77,7 +85,20 @@ public static partial class SharedPreferences
         });
     }
 
-    private static string ReadStoreText() => Utf8NoBom.GetString(File.ReadAllBytes(GetSaveFilePath()));
+    /// <summary>
+    /// Deletes the temporary file of a write that was cut short before its rename, when the store
+    /// itself is there: the store is then the last complete copy. Without a store the temporary file
+    /// is kept, because the next access adopts it.
+    /// </summary>
+    public static void RemoveStaleTempSaveFile()
+    {
+        if (DoesSaveFileExist() && DoesTempSaveFileExist())
+        {
+            File.Delete(TempSaveFilePath);
+        }
+    }
+
+    private static string ReadStoreText() => Utf8NoBom.GetString(CappedFile.ReadAllBytes(GetSaveFilePath(), MaxStoreBytes));
 
     private static string Codeword
     {

@@ -79,26 +79,56 @@ public static partial class SharedPreferences
         _latestData = null;
     }
 
-    /// <summary>The cached model, read from the file on first use; a file in the wrong format resets the store.</summary>
+    /// <summary>
+    /// The cached model, read from the file on first use; a file in the wrong format resets the store.
+    /// A file that cannot be read at all (a file-system error) is left as it is: the store then starts
+    /// empty in memory and refuses to write over that file for the rest of the run. Reads never throw.
+    /// </summary>
     public static SharedPreferencesSaveFileModel GetSaveFile()
     {
-        CheckSaveFileExists();
-        if (_latestData is { } cached)
-        {
-            return cached;
-        }
-
         try
         {
-            _latestData = SharedPreferencesSaveFileModel.FromJson(DataScrambler(ReadStoreText()));
-            return _latestData;
+            CheckSaveFileExists();
         }
-        catch (System.Text.Json.JsonException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Reading below meets the same trouble and reports it; a cached model still serves.
+        }
+
+        return _latestData ??= ReadModel();
+    }
+
+    private static SharedPreferencesSaveFileModel ReadModel()
+    {
+        try
+        {
+            return SharedPreferencesSaveFileModel.FromJson(DataScrambler(ReadStoreText()));
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or InvalidDataException)
         {
             Engine.Diagnostics.Log.Error("SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : " + KitJson.Describe(e));
-            DeleteAll();
-            return _latestData!;
+            return Reset();
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            KitState.Current.StoreUnreadable = true;
+            Engine.Diagnostics.Log.Error($"[AntiAddictionKit] The kit store could not be read ({e.GetType().Name}: {e.Message}); it is left as it is and not written over in this run.");
+            return new SharedPreferencesSaveFileModel();
+        }
+    }
+
+    private static SharedPreferencesSaveFileModel Reset()
+    {
+        try
+        {
+            WriteToSaveFile(new SharedPreferencesSaveFileModel().ToJson());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Diagnostics.Log.Error($"[AntiAddictionKit] The empty kit store could not be written ({e.GetType().Name}: {e.Message}).");
+        }
+
+        return new SharedPreferencesSaveFileModel();
     }
 
     private static void AddDataToSaveFile(string key, object? value)

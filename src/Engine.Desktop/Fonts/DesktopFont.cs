@@ -12,8 +12,9 @@ namespace Engine.Desktop.Fonts;
 internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
 {
     private const int BaseSize = 40;
+
     private const float Spacing = 1f;
-    private readonly byte[]? _face;
+    private byte[]? _face;
     private readonly HashSet<int> _codepoints = new();
     private Raylib_cs.Font _font;
     private bool _owned;
@@ -36,31 +37,11 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
 
     public Raylib_cs.Font Font => _font;
 
-    /// <summary>True when no CJK font was found and labels fall back to the built-in Latin font.</summary>
+    /// <summary>True when no CJK font was found or loaded and labels fall back to the built-in Latin font.</summary>
     public bool IsFallback => _face is null;
 
     public static DesktopFont Load(string? configuredPath, IEnumerable<string> texts)
-    {
-        var file = FontLocator.Find(configuredPath);
-        byte[]? face = null;
-        if (file is not null)
-        {
-            try
-            {
-                face = FontCollection.ExtractFace(File.ReadAllBytes(file.Path), file.FaceIndex);
-            }
-            catch (Exception e) when (e is IOException or InvalidDataException or ArgumentOutOfRangeException)
-            {
-                Log.Error($"The font {file.Path} could not be read ({e.Message}); the built-in font is used.");
-            }
-        }
-        else
-        {
-            Log.Warning("No font with Japanese, Chinese and Korean was found; install fonts-wqy-microhei.");
-        }
-
-        return new DesktopFont(face, texts);
-    }
+        => new(FontLocator.FirstUsableFace(configuredPath)?.Face, texts);
 
     /// <summary>Makes sure every character of <paramref name="text"/> can be drawn.</summary>
     public void EnsureGlyphs(string text)
@@ -122,7 +103,9 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
         _owned = _font.Texture.Id != Raylib.GetFontDefault().Texture.Id;
         if (!_owned)
         {
+            // From here on the built-in font is all there is: CanShow says so, and no reload is tried again.
             Log.Error("The CJK font could not be loaded; the built-in font is used.");
+            _face = null;
         }
 
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);

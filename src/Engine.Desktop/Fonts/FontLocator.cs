@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Engine.Diagnostics;
+using Engine.Storage;
 
 namespace Engine.Desktop.Fonts;
 
@@ -11,28 +13,58 @@ public sealed record FontFile(string Path, int FaceIndex);
 /// </summary>
 public static class FontLocator
 {
+    // The largest CJK collections are a few tens of megabytes.
+    private const long MaxFontFileBytes = 128 * CappedFile.MiB;
+
     private static readonly FontFile[] KnownFonts =
     {
         new("/usr/share/fonts/truetype/wqy/wqy-microhei.ttc", 0),
         new("/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc", 0),
     };
 
-    public static FontFile? Find(string? configuredPath)
+    /// <summary>
+    /// The face of the first candidate that reads and has the shape of a font, or null when none does;
+    /// each candidate passed over gets a warning line.
+    /// </summary>
+    public static (FontFile File, byte[] Face)? FirstUsableFace(string? configuredPath)
+    {
+        if (!string.IsNullOrEmpty(configuredPath) && !File.Exists(configuredPath))
+        {
+            Log.Warning($"The font {configuredPath} (setting fontPath) does not exist; a system font is used.");
+        }
+
+        foreach (var file in Candidates(configuredPath))
+        {
+            if (ReadFace(file) is { } face)
+            {
+                return (file, face);
+            }
+        }
+
+        Log.Warning("No font with Japanese, Chinese and Korean was found; install fonts-wqy-microhei.");
+        return null;
+    }
+
+    /// <summary>The fonts to try in order: the configured one, the known ones, then fontconfig's (asked only when reached).</summary>
+    public static IEnumerable<FontFile> Candidates(string? configuredPath)
     {
         if (!string.IsNullOrEmpty(configuredPath) && File.Exists(configuredPath))
         {
-            return new FontFile(configuredPath, 0);
+            yield return new FontFile(configuredPath, 0);
         }
 
         foreach (var known in KnownFonts)
         {
             if (File.Exists(known.Path))
             {
-                return known;
+                yield return known;
             }
         }
 
-        return AskFontconfig();
+        if (AskFontconfig() is { } found)
+        {
+            yield return found;
+        }
     }
 
     private static FontFile? AskFontconfig()
@@ -81,6 +113,27 @@ public static class FontLocator
         catch (System.ComponentModel.Win32Exception)
         {
             // No fontconfig on this machine.
+        }
+
+        return null;
+    }
+
+    // The face of a file, or null with a warning when the file cannot be read or is not a font.
+    private static byte[]? ReadFace(FontFile file)
+    {
+        try
+        {
+            var face = FontCollection.ExtractFace(CappedFile.ReadAllBytes(file.Path, MaxFontFileBytes), file.FaceIndex);
+            if (FontFileCheck.Problem(face) is not { } problem)
+            {
+                return face;
+            }
+
+            Log.Warning($"The font {file.Path} is not usable ({problem}); the next font is tried.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentOutOfRangeException)
+        {
+            Log.Warning($"The font {file.Path} could not be read ({e.Message}); the next font is tried.");
         }
 
         return null;

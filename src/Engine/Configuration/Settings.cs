@@ -11,6 +11,9 @@ namespace Engine.Configuration;
 /// </summary>
 public sealed class Settings
 {
+    // A few dozen short strings; a file near this size is not a settings file.
+    private const long MaxFileBytes = 1024 * 1024;
+
     private readonly Dictionary<string, string> _values;
 
     public Settings(IReadOnlyDictionary<string, string>? values = null, AppIdentity? identity = null)
@@ -28,17 +31,17 @@ public sealed class Settings
         environment ??= Environment.GetEnvironmentVariables();
         path ??= environment[identity.EnvironmentPrefix + "SETTINGS"] as string ?? DefaultFilePath(identity, environment);
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (File.Exists(path))
+        if (File.Exists(path) || Directory.Exists(path))
         {
             try
             {
-                using var doc = JsonDocument.Parse(File.ReadAllText(path));
+                using var doc = JsonDocument.Parse(Storage.CappedFile.ReadAllText(path, MaxFileBytes));
                 foreach (var p in doc.RootElement.EnumerateObject())
                 {
                     values[p.Name] = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : p.Value.GetRawText();
                 }
             }
-            catch (Exception e) when (e is JsonException or IOException or InvalidOperationException)
+            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException or InvalidDataException)
             {
                 Log.Error($"The settings file {path} could not be read ({e.Message}); defaults are used.");
             }

@@ -45,7 +45,8 @@ public sealed class HttpClientTransport : IHttpTransport, IDisposable
                     AutomaticDecompression = DecompressionMethods.All,
                     UseCookies = false,
                 };
-                client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+                // A reply larger than the cap fails while it is read, before it is all in memory.
+                client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = HttpService.MaxReplyBytes };
                 _clients[connectTimeout] = client;
             }
 

@@ -11,6 +11,11 @@ public sealed class HttpService
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);
 
+    /// <summary>Largest reply body accepted; every reply the game expects is a few kilobytes.</summary>
+    public const int MaxReplyBytes = 4 * 1024 * 1024;
+
+    internal const string TooLarge = "Reply too large";
+
     private readonly MainThreadQueue _mainThread;
     private readonly TimeProvider _clock;
 
@@ -41,26 +46,41 @@ public sealed class HttpService
             return op;
         }
 
-        _ = RunAsync(op);
+        RunAsync(op).ContinueWith(
+            static (task, state) => Log.Exception(task.Exception!, "An HTTP request ended unobserved"),
+            op,
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
         return op;
     }
 
+    // Every request completes exactly once, on the main thread, whatever the transport does: an answer
+    // too large, a transport that ignores its time-out or one that throws anything become failures.
     private async Task RunAsync(HttpOperation op)
     {
         HttpResult result;
-        // The time-out runs on the player's clock: real time, so it also ends while the game is paused.
-        using var timeout = new CancellationTokenSource(op.Request.Timeout, _clock);
-        using var linked = CancellationTokenSource.CreateLinkedTokenSource(timeout.Token, op.AbortToken);
         try
         {
-            result = await Transport.SendAsync(op.Request, linked.Token).ConfigureAwait(false);
+            // The time-out runs on the player's clock: real time, so it also ends while the game is paused.
+            using var timeout = new CancellationTokenSource(op.Request.Timeout, _clock);
+            using var linked = CancellationTokenSource.CreateLinkedTokenSource(timeout.Token, op.AbortToken);
+            try
+            {
+                result = await Transport.SendAsync(op.Request, linked.Token).WaitAsync(linked.Token).ConfigureAwait(false);
+                if (result.Body.Length > MaxReplyBytes)
+                {
+                    result = HttpResult.NetworkFailure(TooLarge);
+                }
+            }
+            catch (OperationCanceledException)
+            {
+                result = HttpResult.NetworkFailure(op.AbortToken.IsCancellationRequested ? "Request aborted" : "Request timeout");
+            }
         }
-        catch (OperationCanceledException)
+        catch (Exception e)
         {
-            result = HttpResult.NetworkFailure(op.AbortToken.IsCancellationRequested ? "Request aborted" : "Request timeout");
-        }
-        catch (Exception e) when (e is HttpRequestException or IOException or System.Net.Sockets.SocketException or InvalidOperationException or UnauthorizedAccessException)
-        {
+            Log.Warning($"An HTTP request to {op.Request.Url.Host} failed: {e.GetType().Name}: {e.Message}");
             result = HttpResult.NetworkFailure(e.Message);
         }
 

@@ -11,6 +11,9 @@ namespace Engine.Storage;
 /// </summary>
 public sealed class PrefsStore
 {
+    // A few settings and one small backup copy; anything near this size is not a file of this store.
+    private const long MaxFileBytes = 4 * CappedFile.MiB;
+
     private readonly string _path;
     private readonly Dictionary<string, string> _values;
     private bool _dirty;
@@ -49,22 +52,27 @@ public sealed class PrefsStore
         _dirty = true;
     }
 
-    /// <summary>Writes the store if anything changed; a failed write is retried at the next save.</summary>
-    public void Save()
+    /// <summary>
+    /// Writes the store if anything changed. False when the write failed: the error is logged and the
+    /// changes stay pending, so the next save tries again.
+    /// </summary>
+    public bool Save()
     {
         if (!_dirty)
         {
-            return;
+            return true;
         }
 
         try
         {
             AtomicFile.WriteAllText(_path, JsonSerializer.Serialize(_values));
             _dirty = false;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Preferences could not be written to {_path}: {e.Message}");
+            return false;
         }
     }
 
@@ -72,16 +80,16 @@ public sealed class PrefsStore
     {
         try
         {
-            if (File.Exists(path))
+            if (File.Exists(path) || Directory.Exists(path))
             {
-                var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path));
+                var values = JsonSerializer.Deserialize<Dictionary<string, string>>(CappedFile.ReadAllText(path, MaxFileBytes));
                 if (values is not null)
                 {
                     return new Dictionary<string, string>(values, StringComparer.Ordinal);
                 }
             }
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Error($"Preferences at {path} could not be read ({e.Message}); starting empty.");
         }
@@ -111,5 +119,6 @@ public static class Prefs
 
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
-    public static void Save() => Store.Save();
+    /// <summary>Writes the store; false when the write failed and is left for the next save.</summary>
+    public static bool Save() => Store.Save();
 }

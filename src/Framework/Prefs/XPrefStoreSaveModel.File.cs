@@ -13,6 +13,9 @@ public sealed partial class XPrefStoreSaveModel
     private const string BK_SUFFIX = "_bkdata";
     private const int HeaderSize = 16;
 
+    // Small settings only; a file near this size is damage, and the backup is read instead.
+    private const long MaxFileBytes = 4 * CappedFile.MiB;
+
     // What a missing backup reads as; it decodes to fewer bytes than a header.
     private const string MissingBackup = "JTdCJTdE";
 
@@ -53,8 +56,12 @@ public sealed partial class XPrefStoreSaveModel
                 chunkdata = BuildImage(crc, payload);
                 Directory.CreateDirectory(savePath);
                 Prefs.SetString(saveName + BK_SUFFIX, EncodeBase64(chunkdata));
-                Prefs.Save();
+                var backupWritten = Prefs.Save();
                 AtomicFile.WriteAllBytes(Path.Combine(savePath, saveName), chunkdata);
+                if (!backupWritten)
+                {
+                    throw new IOException("The backup copy of the preference file could not be written; both are written again at the next save.");
+                }
 
                 // Remembered only once the file is on disk, so that a failed write is tried again.
                 lastCrc = crc;
@@ -80,7 +87,7 @@ public sealed partial class XPrefStoreSaveModel
         try
         {
             var fullPath = Path.Combine(path, fileName);
-            if (!File.Exists(fullPath))
+            if (!File.Exists(fullPath) && !Directory.Exists(fullPath))
             {
                 // Without a file the backup is all that may still hold, say, a bought ad removal.
                 if (Prefs.HasKey(fileName + BK_SUFFIX))
@@ -92,11 +99,14 @@ public sealed partial class XPrefStoreSaveModel
                 return;
             }
 
-            if (ReadImage(File.ReadAllBytes(fullPath), out var loaded) == ImageCheck.Ok)
+            var check = ReadImage(CappedFile.ReadAllBytes(fullPath, MaxFileBytes), out var loaded);
+            if (check == ImageCheck.Ok)
             {
                 TakePools(loaded!);
                 return;
             }
+
+            Log.Error($"The preference file {fullPath} is damaged ({Describe(check)}); its backup copy is read instead.");
         }
         catch (Exception e)
         {
@@ -175,6 +185,13 @@ public sealed partial class XPrefStoreSaveModel
             ?? throw new InvalidDataException("The preference file holds no model.");
         return ImageCheck.Ok;
     }
+
+    private static string Describe(ImageCheck check) => check switch
+    {
+        ImageCheck.TooShort => "shorter than its header",
+        ImageCheck.BadTag => "its tags are wrong",
+        _ => "its checksum does not match",
+    };
 
     private static string EncodeBase64(byte[] bytes) => Convert.ToBase64String(bytes);
 

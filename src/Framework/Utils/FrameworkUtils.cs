@@ -61,7 +61,8 @@ public static class FrameworkUtils
         var stored = Prefs.GetString(UserIdKey, string.Empty);
         if (!string.IsNullOrEmpty(stored))
         {
-            Log.Info(stored);
+            // The id stays with the player for good, so it is personal data: a debug line at most.
+            Log.Debug(stored);
             return stored;
         }
 

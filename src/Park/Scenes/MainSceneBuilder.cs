@@ -43,6 +43,7 @@ public static class MainSceneBuilder
         var canvas = UiParts.FittedCanvas("Canvas", CanvasOrder.Hud).GameObject;
         var modalRoot = UiParts.Layer("Modal", canvas.Transform, CanvasOrder.Windows).GameObject;
         var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
+        var saveNotice = SaveNoticeParts.Build(modalRoot.Transform);
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
         screenShotPanel.SetActive(false);
@@ -73,6 +74,7 @@ public static class MainSceneBuilder
 
         var game = new GameObject("GameManager").AddComponent<GameManager>();
         game._splashPanel = splash;
+        saveNotice._cover = splash;
         game._adManager = adManager;
         game._deviceTimeWarningButton = warningButton;
         game._appCloseModal = appClose;

@@ -1,5 +1,6 @@
 using System.Text;
 using com.norlix.svaddiction.utils;
+using TestSupport;
 
 namespace AntiAddiction.Tests.utils;
 
@@ -134,6 +135,55 @@ public sealed class SharedPreferencesTests
 
         Assert.Contains(kit.LogLines, l => l.StartsWith("SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : ", StringComparison.Ordinal));
         Assert.True(StoreFile.ReadPlain(kit.StorePath) == StoreFile.EmptyStore, what);
+    }
+
+    public static IEnumerable<object[]> FormatDamages => FileDamage.Rows().Where(row => (string)row[0] != FileDamage.Directory);
+
+    public static IEnumerable<object[]> UnreadableFiles => FileDamage.Rows(FileDamage.Denied).Where(row => row[0] is FileDamage.Directory or FileDamage.Denied);
+
+    [Theory]
+    [MemberData(nameof(FormatDamages))]
+    public void AStoreDamagedOnDiskIsResetByTheKitsRule(string kind)
+    {
+        using var first = new KitTestPlayer();
+        SharedPreferences.SetString("aak.userToken", "token");
+        FileDamage.Apply(first.StorePath, kind);
+
+        using var second = new KitTestPlayer(first.DataFolder);
+        Assert.Equal("", SharedPreferences.GetString("aak.userToken", ""));
+        Assert.Contains(second.LogLines, l => l.StartsWith("SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : ", StringComparison.Ordinal));
+        Assert.Equal(StoreFile.EmptyStore, StoreFile.ReadPlain(second.StorePath));
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void AStoreThatCannotBeReadIsLeftAsItIsAndNotWrittenOver(string kind)
+    {
+        using var first = new KitTestPlayer();
+        SharedPreferences.SetString("aak.userToken", "token");
+        FileDamage.Apply(first.StorePath, kind);
+
+        using var second = new KitTestPlayer(first.DataFolder);
+        Assert.Equal("", SharedPreferences.GetString("aak.userToken", ""));
+        Assert.ThrowsAny<IOException>(() => SharedPreferences.SetString("aak.userToken", "other"));
+
+        Assert.Contains(second.LogLines, l => l.StartsWith("[AntiAddictionKit] The kit store could not be read (", StringComparison.Ordinal));
+        Assert.True(File.Exists(second.StorePath) || Directory.Exists(second.StorePath), kind);
+    }
+
+    [Fact]
+    public void AtStartATemporaryFileBesideACompleteStoreIsRemovedAndALoneOneKept()
+    {
+        using var kit = new KitTestPlayer();
+        SharedPreferences.SetString("aak.userToken", "kept");
+        File.WriteAllText(kit.StorePath + "~", "cut short");
+
+        SharedPreferences.RemoveStaleTempSaveFile();
+        Assert.False(File.Exists(kit.StorePath + "~"));
+
+        File.Move(kit.StorePath, kit.StorePath + "~");
+        SharedPreferences.RemoveStaleTempSaveFile();
+        Assert.True(File.Exists(kit.StorePath + "~"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using com.norlix.stelvane;
 using Engine.Diagnostics;
+using TestSupport;
 
 namespace Framework.Tests.Prefs;
 
@@ -88,6 +89,41 @@ public sealed class XPrefStoreFileTests : FrameworkTest
 
         XPrefStore.Save();
         Assert.EndsWith(",\"IsLoaded\":true}", PrefFile.Parse(File.ReadAllBytes(FilePath)).Payload);
+    }
+
+    public static IEnumerable<object[]> DiskDamages => FileDamage.Rows(FileDamage.Denied);
+
+    [Theory]
+    [MemberData(nameof(DiskDamages))]
+    public void A_file_damaged_on_disk_is_restored_from_the_backup_with_an_error_line(string kind)
+    {
+        XPrefStore.SetInt("sv_ad_remove", 1);
+        XPrefStore.Save();
+        FileDamage.Apply(FilePath, kind);
+        Restart();
+
+        Assert.Equal(1, XPrefStore.GetInt("sv_ad_remove", 0));
+        Assert.Contains(Lines, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_written_is_reported_and_both_are_written_again_at_the_next_save()
+    {
+        var engineStore = Path.Combine(DataFolder, "prefs.json");
+        Directory.CreateDirectory(engineStore);
+        XPrefStore.SetInt("sv_ad_remove", 1);
+
+        XPrefStore.Save();
+
+        Assert.True(File.Exists(FilePath));
+        Assert.Equal(0, CountLogged("XPrefStore Data saved."));
+        Assert.Contains(Lines, l => l.Level == LogLevel.Error && l.Message.StartsWith("The backup copy of the preference file could not be written", StringComparison.Ordinal));
+
+        Directory.Delete(engineStore);
+        XPrefStore.Save();
+
+        Assert.Equal(1, CountLogged("XPrefStore Data saved."));
+        Assert.Equal(File.ReadAllBytes(FilePath), PrefFile.Backup());
     }
 
     [Fact]

@@ -40,9 +40,17 @@ public sealed class CameraMove : Behaviour
 
     private Transform Moved => Target ??= Transform;
 
-    /// <summary>The position the soft box pulls <paramref name="p"/> towards; the depth range widens with height.</summary>
+    /// <summary>
+    /// The position the soft box pulls <paramref name="p"/> towards; the depth range widens with height.
+    /// Far below the box (y under -61.5) that range would be empty, and it narrows to its middle instead.
+    /// </summary>
     public static Vector3 Limit(Vector3 p)
-        => new(Math.Clamp(p.X, MinX, MaxX), Math.Clamp(p.Y, MinY, MaxY), Math.Clamp(p.Z, -105f - p.Y, p.Y + 18f));
+    {
+        var nearZ = -105f - p.Y;
+        var farZ = p.Y + 18f;
+        var z = nearZ <= farZ ? Math.Clamp(p.Z, nearZ, farZ) : (nearZ + farZ) / 2f;
+        return new(Math.Clamp(p.X, MinX, MaxX), Math.Clamp(p.Y, MinY, MaxY), z);
+    }
 
     public void PanGestureCallback(GestureRecognizer gesture)
     {
@@ -122,8 +130,17 @@ public sealed class CameraMove : Behaviour
         TiltGesture?.ThresholdUnits = TiltThreadhold;
         var moved = Moved;
         var p = moved.Position + moveVelocity + zoomVelocity;
+        if (!IsFinite(p))
+        {
+            // A gesture too extreme to follow: its momentum is dropped and the camera stays where it was.
+            moveVelocity = zoomVelocity = Vector3.Zero;
+            p = IsFinite(moved.Position) ? moved.Position : Limit(Vector3.Zero);
+        }
+
         moved.Position = Vector3.Lerp(p, Limit(p), 0.5f);
         moveVelocity *= Dampening;
         zoomVelocity *= Dampening;
     }
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 }

@@ -38,6 +38,7 @@ public sealed class CameraTests
     [InlineData(-90f, 5f, 0f, -74f, 10f, 0f)]
     [InlineData(0f, 70f, 100f, 0f, 60f, 88f)]
     [InlineData(0f, 20f, -130f, 0f, 20f, -125f)]
+    [InlineData(0f, -100f, 7f, 0f, 10f, -43.5f)]
     public void SoftBoxLimitsEachAxisWithDepthWideningWithHeight(float x, float y, float z, float lx, float ly, float lz)
         => Assert.Equal(new Vector3(lx, ly, lz), CameraMove.Limit(new Vector3(x, y, z)));
 
@@ -53,6 +54,22 @@ public sealed class CameraTests
         Assert.Equal(72f, move.Transform.Position.X, 3);
         park.Frames(1);
         Assert.Equal(70f, move.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void ACameraSunkFarBelowTheBoxIsPulledBackUpInsteadOfStuck()
+    {
+        using var park = new MainSceneFixture();
+        park.Frames(1);
+        var move = Overview;
+        move.Transform.Position = new Vector3(0f, -5000f, 40f);
+        move.zoomVelocity = new Vector3(0f, float.NegativeInfinity, 0f);
+
+        park.Frames(60);
+
+        var at = move.Transform.Position;
+        Assert.True(Vector3.Distance(at, CameraMove.Limit(at)) < 0.01f, at.ToString());
+        Assert.Equal(Vector3.Zero, move.zoomVelocity);
     }
 
     [Fact]

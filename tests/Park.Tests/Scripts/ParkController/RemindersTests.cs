@@ -55,6 +55,10 @@ public sealed class RemindersTests
         Assert.All(scheduled, n => Assert.Equal(("1", "", "icon_0", "icon_1", 1), (n.ChannelId, n.Title, n.SmallIcon, n.LargeIcon, n.Number)));
         Assert.Contains("Mika", scheduled[0].Text, StringComparison.Ordinal);
         Assert.Contains(DataManager.Instance.GetAnimalName(3), scheduled[6].Text, StringComparison.Ordinal);
+
+        // The texts carry names, so they reach only debug lines.
+        Assert.DoesNotContain(park.Logs.Lines, l => l.Level > Engine.Diagnostics.LogLevel.Debug
+            && (l.Message.Contains("Mika", StringComparison.Ordinal) || l.Message.Contains(DataManager.Instance.GetAnimalName(3), StringComparison.Ordinal)));
     }
 
     [Fact]

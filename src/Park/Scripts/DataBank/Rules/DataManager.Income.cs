@@ -18,13 +18,9 @@ public sealed partial class DataManager
             return BigInteger.Zero;
         }
 
-        var grade = _facilityGrade[type];
-        var m = 0;
-        for (var i = 1; i <= grade; i++)
-        {
-            m = i == 1 ? 1 : m + (i % 10 == 0 ? 15 : 5);
-        }
-
+        // The sum of the steps in closed form: a step per grade would take seconds at a huge grade, and forever at the largest.
+        long grade = _facilityGrade[type];
+        var m = grade < 1 ? 0 : 1 + (5 * (grade - 1)) + (10 * (grade / 10));
         return baseNum * m;
     }
 

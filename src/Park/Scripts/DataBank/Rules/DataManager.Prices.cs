@@ -28,8 +28,9 @@ public sealed partial class DataManager
         var q = basePrice;
         if (level != 0)
         {
-            var factor = new BigInteger(Math.Pow(LvupGrowth, level - 1) * 100.0);
-            q = basePrice * factor / 100;
+            // Past about level 8,236 the double overflows; the price then stays at the largest one it can hold.
+            var factor = Math.Pow(LvupGrowth, level - 1) * 100.0;
+            q = basePrice * new BigInteger(double.IsFinite(factor) ? factor : double.MaxValue) / 100;
         }
 
         return q - Percent(q, GetInventionLv(3, 0), UpNum(3, 0)) - Percent(q, GetInventionLv(6, 1), UpNum(6, 1));

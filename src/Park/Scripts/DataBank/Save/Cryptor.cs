@@ -17,9 +17,33 @@ public static class Cryptor
     private const string DefaultKey = "Qw7Zt2Lm9Xb4Vn8Rk3Hy6Pj1Fd5Gs0Ue";
     private const string DefaultIV = "Tq5Wm8Zr2Yk7Nb4H";
 
-    public static string EncryptionKey => Setting("save.encryptionKey", DefaultKey);
+    public const string KeySetting = "save.encryptionKey";
+    public const string IVSetting = "save.encryptionIV";
 
-    public static string EncryptionIV => Setting("save.encryptionIV", DefaultIV);
+    public static string EncryptionKey => Setting(KeySetting, DefaultKey);
+
+    public static string EncryptionIV => Setting(IVSetting, DefaultIV);
+
+    /// <summary>
+    /// What is wrong with the key and IV settings, or null: an empty value, or one with a character
+    /// outside ASCII (its UTF-8 form would not have the length the cipher needs). Checked before a
+    /// save is read, so a broken setting is never mistaken for a damaged file.
+    /// </summary>
+    public static string? SettingsProblem(Engine.Configuration.Settings settings)
+        => ValueProblem(KeySetting, settings.Get(KeySetting, DefaultKey)) ?? ValueProblem(IVSetting, settings.Get(IVSetting, DefaultIV));
+
+    /// <summary>The first plaintext block of <paramref name="data"/> under the configured key and IV, without checking padding; null when there is no whole block.</summary>
+    public static byte[]? DecryptFirstBlock(byte[] data)
+    {
+        if (data.Length < BlockSize / 8)
+        {
+            return null;
+        }
+
+        using var aes = Aes.Create();
+        SetAesParams(aes, EncryptionKey, EncryptionIV);
+        return aes.DecryptCbc(data.AsSpan(0, BlockSize / 8), aes.IV, PaddingMode.None);
+    }
 
     public static byte[] Encrypt(byte[] data) => Encrypt(data, EncryptionKey, EncryptionIV);
 
@@ -81,6 +105,18 @@ public static class Cryptor
         }
 
         return bytes;
+    }
+
+    private static string? ValueProblem(string setting, string value)
+    {
+        if (value.Length == 0)
+        {
+            return $"The setting {setting} is empty; it needs letters and digits (or leave it unset for the default).";
+        }
+
+        return value.All(char.IsAscii)
+            ? null
+            : $"The setting {setting} holds a character outside ASCII; it may hold only single-byte characters such as letters and digits.";
     }
 
     private static string Setting(string key, string defaultValue)

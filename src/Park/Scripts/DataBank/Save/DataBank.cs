@@ -12,6 +12,12 @@ namespace Park.Scripts.DataBank;
 /// </summary>
 public sealed class DataBank
 {
+    /// <summary>Largest save file read: the whole game state takes a few kilobytes.</summary>
+    public const int MaxFileBytes = 4 * (int)CappedFile.MiB;
+
+    /// <summary>Largest JSON text a save file may unpack to.</summary>
+    public const int MaxJsonBytes = 4 * (int)CappedFile.MiB;
+
     private const string path = "SaveData";
     private const string extension = "dat";
 
@@ -28,9 +34,6 @@ public sealed class DataBank
 
     // The objects belong to the running game, so every player (and every test) starts with an empty bank.
     private static Dictionary<string, object?> bank => Player.Current.Service(_ => new BankState()).Objects;
-
-    /// <summary>Runs between writing the temporary file and replacing the save file; lets tests interrupt a save.</summary>
-    internal static Action<string>? BeforeReplace { get; set; }
 
     public static DataBank Open() => instance;
 
@@ -50,7 +53,10 @@ public sealed class DataBank
 
     public string SaveFilePath(string key) => Path.Combine(fullPath, key + "." + extension);
 
-    /// <summary>Writes the key's object to its file; false, writing nothing, when the key is not stored.</summary>
+    /// <summary>
+    /// Writes the key's object to its file; false, writing nothing, when the key is not stored or is
+    /// held (see <see cref="Hold"/>).
+    /// </summary>
     public bool Save(string key)
     {
         if (!bank.TryGetValue(key, out var obj) || obj is null)
@@ -58,22 +64,19 @@ public sealed class DataBank
             return false;
         }
 
-        var file = SaveFilePath(key);
-        var bytes = Cryptor.Encrypt(Compressor.Compress(SaveJson.ToUtf8(obj)));
-        Directory.CreateDirectory(fullPath);
-        var temp = file + ".tmp";
-        AtomicFile.WriteFlushed(temp, bytes);
-        BeforeReplace?.Invoke(temp);
-        if (File.Exists(file))
+        if (Held.Contains(key))
         {
-            var backupTemp = AtomicFile.BackupPath(file) + ".tmp";
-            File.Copy(file, backupTemp, overwrite: true);
-            File.Move(backupTemp, AtomicFile.BackupPath(file), overwrite: true);
+            Log.Warning($"The save \"{key}\" is not written: its file could not be read in this run and is kept as it is.");
+            return false;
         }
 
-        File.Move(temp, file, overwrite: true);
+        var bytes = Cryptor.Encrypt(Compressor.Compress(SaveJson.ToUtf8(obj)));
+        AtomicFile.WriteAllBytes(SaveFilePath(key), bytes, keepBackup: true);
         return true;
     }
+
+    /// <summary>Keeps every later <see cref="Save"/> of the key in this run from writing over its file and backup.</summary>
+    public void Hold(string key) => Held.Add(key);
 
     public void SaveAll()
     {
@@ -85,8 +88,8 @@ public sealed class DataBank
 
     /// <summary>
     /// Reads the key's file into a new T and stores it; false when there is no file. A damaged file
-    /// fails (<see cref="System.Security.Cryptography.CryptographicException"/>, <see cref="InvalidDataException"/>
-    /// or <see cref="System.Text.Json.JsonException"/>) and leaves the stored object as it was.
+    /// fails (<see cref="System.Security.Cryptography.CryptographicException"/>, <see cref="InvalidDataException"/>,
+    /// <see cref="System.Text.Json.JsonException"/> or an I/O error) and leaves the stored object as it was.
     /// </summary>
     public bool Load<T>(string key) where T : class
     {
@@ -102,14 +105,23 @@ public sealed class DataBank
     }
 
     /// <summary>Decodes one save file of this format.</summary>
-    public static T Read<T>(string file) where T : class => Decode<T>(File.ReadAllBytes(file));
+    public static T Read<T>(string file) where T : class => Decode<T>(ReadFileBytes(file));
+
+    /// <summary>The bytes of a save file, refusing one larger than a save can be.</summary>
+    public static byte[] ReadFileBytes(string file) => CappedFile.ReadAllBytes(file, MaxFileBytes);
 
     /// <summary>Decodes the bytes of one save file of this format.</summary>
-    public static T Decode<T>(byte[] fileBytes) where T : class
-        => SaveJson.FromUtf8<T>(Compressor.Decompress(Cryptor.Decrypt(fileBytes)));
+    public static T Decode<T>(byte[] fileBytes) where T : class => SaveJson.FromUtf8<T>(Unpack(fileBytes));
+
+    /// <summary>The UTF-8 JSON inside the bytes of a save file: decrypted, then unpacked up to <see cref="MaxJsonBytes"/>.</summary>
+    public static byte[] Unpack(byte[] fileBytes) => Compressor.Decompress(Cryptor.Decrypt(fileBytes), MaxJsonBytes);
+
+    private static HashSet<string> Held => Player.Current.Service(_ => new BankState()).Held;
 
     private sealed class BankState
     {
         public Dictionary<string, object?> Objects { get; } = new(StringComparer.Ordinal);
+
+        public HashSet<string> Held { get; } = new(StringComparer.Ordinal);
     }
 }

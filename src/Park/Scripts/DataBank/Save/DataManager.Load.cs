@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Runtime;
 
 namespace Park.Scripts.DataBank;
@@ -9,8 +7,11 @@ public sealed partial class DataManager
     private const string SaveKey = "data";
     private const int SecretAchievementCount = 9;
 
-    /// <summary>Text key of the notice the HUD shows once when a damaged save could not be read and the game started afresh.</summary>
+    /// <summary>Text key of the notice the main scene shows once when a damaged save was moved aside and the game started afresh.</summary>
     public const string SaveUnreadableNoticeKey = "save_unreadable_notice";
+
+    /// <summary>Text key of the notice the main scene shows once when a save that could not be read was left in place and is not saved over.</summary>
+    public const string SaveLeftInPlaceNoticeKey = "save_left_in_place_notice";
 
     // The one instance belongs to the running game, so a new player (or test) starts from its own save.
     private static DataManager? mInstance
@@ -29,7 +30,7 @@ public sealed partial class DataManager
         }
     }
 
-    /// <summary>A text key the HUD should show the player once and then clear; null when there is none. Not saved.</summary>
+    /// <summary>A text key the main scene shows the player once and then clears; null when there is none. Not saved.</summary>
     public string? PendingNoticeKey { get; set; }
 
     /// <summary>Turns the saved amounts into working values and pads the lists to the master-table sizes.</summary>
@@ -72,10 +73,12 @@ public sealed partial class DataManager
         var bank = DataBank.Open();
         var outcome = SaveRecovery.Load<DataManager>(bank, SaveKey, static d => d.CheckSaved());
         var state = bank.Get<DataManager>(SaveKey) ?? fallback ?? new DataManager();
-        if (outcome == SaveLoadOutcome.Unreadable)
+        state.PendingNoticeKey = outcome switch
         {
-            state.PendingNoticeKey = SaveUnreadableNoticeKey;
-        }
+            SaveLoadOutcome.Unreadable => SaveUnreadableNoticeKey,
+            SaveLoadOutcome.LeftInPlace => SaveLeftInPlaceNoticeKey,
+            _ => state.PendingNoticeKey,
+        };
 
         mInstance = state;
         state.Init();
@@ -85,32 +88,11 @@ public sealed partial class DataManager
     // The letter pick of the play rules runs here once they are in place.
     partial void AfterInit();
 
-    // A decoded file must carry every list and decimal amounts; anything else counts as damaged.
-    private void CheckSaved()
-    {
-        ReadAmounts();
-        object?[] lists =
-        [
-            _facilityLv, _facilityGrade, _facilityStaff, _inventionLv, _achievementLvs, _secretAchievementLvs,
-            _hasAnimal, _friendShipPoint, _friendShipReward, _freeAnimal, _discoverMail, _animalName,
-            _sentMail_0, _sentMail_1, _dailyMissionValue, _receivedDailyMission,
-        ];
-        if (Array.IndexOf(lists, null) >= 0)
-        {
-            throw new FormatException("A list of the save is missing its value.");
-        }
-    }
-
     private void ReadAmounts()
     {
-        _coin = ParseAmount(_coinString, nameof(_coinString));
-        _heart = ParseAmount(_heartString, nameof(_heartString));
+        _coin = SavedValueRepair.Amount(_coinString, nameof(_coinString));
+        _heart = SavedValueRepair.Amount(_heartString, nameof(_heartString));
     }
-
-    private static BigInteger ParseAmount(string? text, string field)
-        => BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
-            ? value
-            : throw new FormatException($"{field} is not a decimal integer.");
 
     private static void PadTo<TItem>(List<TItem> list, int size, TItem value)
     {

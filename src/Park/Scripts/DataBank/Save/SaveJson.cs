@@ -30,6 +30,20 @@ public static class SaveJson
     public static T FromUtf8<T>(ReadOnlySpan<byte> utf8) where T : class
         => JsonSerializer.Deserialize<T>(utf8, Options) ?? throw new JsonException($"The data is not a {typeof(T).Name}.");
 
+    /// <summary>Whether the UTF-8 JSON is an object without members ("{}"), that is, holds nothing to load.</summary>
+    public static bool IsEmptyObject(ReadOnlySpan<byte> utf8)
+    {
+        var reader = new Utf8JsonReader(utf8);
+        try
+        {
+            return reader.Read() && reader.TokenType == JsonTokenType.StartObject && reader.Read() && reader.TokenType == JsonTokenType.EndObject;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     private static void FieldsInDeclarationOrder(JsonTypeInfo info)
     {
         if (info.Kind != JsonTypeInfoKind.Object)

@@ -71,8 +71,11 @@ public sealed class Localize
             row.tw = WithLineBreaks(row.tw);
             row.kr = WithLineBreaks(row.kr);
 
-            // A second row with the same key is an authoring fault; it fails loudly here.
-            _hash.Add(row.key, row);
+            // A second row with the same key is an authoring fault: the first row stays, and the log says so.
+            if (!_hash.TryAdd(row.key, row))
+            {
+                Log.Error($"The text table has a second row for the key {row.key}; the first one is used.");
+            }
         }
     }
 

@@ -13,14 +13,17 @@ public static class LocalizeCsvImporter
 
     public static readonly string[] Columns = { "key", "ja", "en", "zh", "tw", "kr" };
 
+    /// <summary>Largest table read; the shipped one is well under a megabyte.</summary>
+    public const long MaxFileBytes = 16 * Engine.Storage.CappedFile.MiB;
+
     public static Localize Load(string path)
     {
-        using var reader = new StreamReader(path, System.Text.Encoding.UTF8);
+        using var reader = new StringReader(Engine.Storage.CappedFile.ReadAllText(path, MaxFileBytes));
         return new Localize(Read(reader));
     }
 
     /// <exception cref="CsvFormatException">A row with a different number of fields.</exception>
-    /// <exception cref="InvalidDataException">The header lacks one of the six columns.</exception>
+    /// <exception cref="InvalidDataException">The header lacks one of the six columns, or there is no row.</exception>
     public static List<Localize.Param> Read(TextReader text)
     {
         var options = new CsvReaderOptions
@@ -49,7 +52,8 @@ public static class LocalizeCsvImporter
             });
         }
 
-        return rows;
+        // An empty file is a table that lost everything, not a table without texts.
+        return rows.Count > 0 ? rows : throw new InvalidDataException("The text table holds no rows.");
     }
 
     private static void RequireColumns(IReadOnlyList<string> headers)

@@ -204,5 +204,9 @@ public static partial class TextKeys
         "ad_tracking",
         "ad_tracking_detail",
         "next",
+        // Notice of a save that could not be read
+        "save_notice_title",
+        new("save_unreadable_notice", Folder),
+        new("save_left_in_place_notice", Folder),
     };
 }

@@ -12,6 +12,7 @@ public static partial class TextKeys
     public const string Num = "{num}";
     public const string Per = "{per}";
     public const string Time = "%s";
+    public const string Folder = "{folder}";
 
     /// <summary>The help topics, by topic number, that reuse the tutorial texts.</summary>
     public static readonly int[] HelpTopics = { 1, 7, 9, 10, 11, 12, 13, 14, 15, 17, 18, 19, 20, 21, 22, 25, 26, 27, 28, 29, 30, 31, 32, 34, 35 };

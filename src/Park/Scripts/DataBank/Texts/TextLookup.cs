@@ -21,7 +21,7 @@ public static class TextLookup
     /// <summary>The text of a key in the display language; a missing key shows as itself and logs an error.</summary>
     public static string GetString(string key) => Shipped.GetString(key);
 
-    /// <summary>Reads the shipped table; an unreadable one gives an empty table and one error line.</summary>
+    /// <summary>Reads the shipped table; an unreadable one (missing, damaged, huge, not a table) gives an empty table and one error line.</summary>
     public static Localize Load(Settings settings)
     {
         var path = Path.Combine(settings.AssetsFolder, LocalizeCsvImporter.FileName);
@@ -29,7 +29,7 @@ public static class TextLookup
         {
             return LocalizeCsvImporter.Load(path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CsvHelper.CsvFormatException or InvalidDataException)
+        catch (Exception e)
         {
             Log.Error($"The text table {path} could not be read ({e.Message}); keys are shown instead of texts.");
             return new Localize();

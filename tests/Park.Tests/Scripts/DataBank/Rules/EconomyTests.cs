@@ -55,6 +55,8 @@ public sealed class EconomyTests : IDisposable
         ["grade multiplier m(10)"] = (() => Built(0, 1, 10).GetUpgradePersent(0, 1), 56),
         ["grade multiplier m(11)"] = (() => Built(0, 1, 11).GetUpgradePersent(0, 1), 61),
         ["grade multiplier m(50)"] = (() => Built(0, 1, 50).GetUpgradePersent(0, 1), 296),
+        ["grade multiplier m(largest int), at once"] = (() => Built(0, 1, int.MaxValue).GetUpgradePersent(0, 1), new BigInteger(12_884_901_871)),
+        ["level-up price past the double's range"] = (() => Built(0, 9000, 1).GetFacilityLvupPrice(0), new BigInteger(double.MaxValue) * 500 / 100),
         ["grade multiplier of nothing"] = (() => Built(0, 1, 50).GetUpgradePersent(0, 0), 0),
         ["staff bonus, none"] = (() => Built(0, 1, 1).GetStaffUpPer(0), 0),
         ["staff bonus, star 1 other type"] = (() => Built(0, 1, 1, staff: 40).GetStaffUpPer(0), 30),

@@ -37,4 +37,16 @@ public sealed class CryptorTests
     [Fact]
     public void A_key_with_multi_byte_characters_is_a_setting_error_not_a_damaged_file()
         => Assert.Throws<InvalidOperationException>(() => Cryptor.Encrypt([1], "ключ", "iv"));
+
+    [Theory]
+    [InlineData(Cryptor.KeySetting, "", "The setting save.encryptionKey is empty")]
+    [InlineData(Cryptor.KeySetting, "ключ", "The setting save.encryptionKey holds a character outside ASCII")]
+    [InlineData(Cryptor.IVSetting, "", "The setting save.encryptionIV is empty")]
+    [InlineData(Cryptor.KeySetting, "short but ASCII", null)]
+    public void A_key_setting_the_cipher_cannot_use_is_named_before_the_game_starts(string setting, string value, string? problem)
+    {
+        var found = ParkGame.SettingsProblem(new Engine.Configuration.Settings().With(setting, value));
+
+        Assert.True(problem is null ? found is null : found?.StartsWith(problem, StringComparison.Ordinal) == true, found);
+    }
 }

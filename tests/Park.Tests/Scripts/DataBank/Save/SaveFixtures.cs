@@ -4,6 +4,7 @@ using System.Numerics;
 using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Nodes;
 using Park.Scripts.DataBank;
 
 namespace Park.Tests.Scripts.DataBank.Save;
@@ -70,7 +71,67 @@ internal static class SaveFixtures
         state._tutorialState = Config.TUTORIAL_END_NUM;
         state._coin = HugeCoins;
         state._heart = HugeHearts;
+        InRange(state);
         return state;
+    }
+
+    /// <summary>A valid save file of a finished tutorial, its JSON changed by <paramref name="edit"/> first.</summary>
+    public static byte[] FileWith(Action<JsonObject> edit)
+    {
+        var state = new DataManager { _tutorialState = Config.TUTORIAL_END_NUM };
+        state.Init();
+        var json = JsonNode.Parse(SaveJson.ToText(state))!.AsObject();
+        edit(json);
+        return FileOf(json.ToJsonString());
+    }
+
+    /// <summary>A file that decrypts to a small gzip stream of <paramref name="unpackedBytes"/> zeros.</summary>
+    public static byte[] Bomb(int unpackedBytes)
+    {
+        using var gzipped = new MemoryStream();
+        using (var gzip = new GZipStream(gzipped, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            var zeros = new byte[1024 * 1024];
+            for (var written = 0; written < unpackedBytes; written += zeros.Length)
+            {
+                gzip.Write(zeros);
+            }
+        }
+
+        return Encrypt(gzipped.ToArray());
+    }
+
+    // The values that have a range get one inside it (and unlike the fresh one), so a round trip through
+    // the load gate keeps them.
+    private static void InRange(DataManager state)
+    {
+        (state._lang, state._bgmVol, state._seVol, state._se2Vol, state._qualityLevel) = (LanguageCodes.Japanese, 3, 1, 0, 1);
+        (state._loginBonusDay, state._pickupNo, state._currentMail, state._lvupReward) = (3, 7, 5, 12);
+        for (var i = 0; i < state._facilityLv.Count; i++)
+        {
+            state._facilityLv[i] = 1 + (i * 37);
+            state._facilityGrade[i] = 1 + i;
+            state._facilityStaff[i] = i % 2 == 0 ? i : -1;
+        }
+
+        for (var i = 0; i < state._inventionLv.Count; i++)
+        {
+            state._inventionLv[i] = Math.Min(i % 3, Config.INVVENTION_MAX_LV[i]);
+        }
+
+        Cycle(state._achievementLvs, 6);
+        Cycle(state._secretAchievementLvs, 2);
+        Cycle(state._hasAnimal, 2);
+        Cycle(state._friendShipReward, 6);
+        Cycle(state._receivedDailyMission, 2);
+    }
+
+    private static void Cycle(List<int> list, int period)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            list[i] = (i + 1) % period;
+        }
     }
 
     /// <summary>A save file made the way the format is defined, independently of the game's own writer.</summary>
@@ -82,12 +143,14 @@ internal static class SaveFixtures
             gzip.Write(Encoding.UTF8.GetBytes(json));
         }
 
+        return Encrypt(gzipped.ToArray());
+    }
+
+    private static byte[] Encrypt(byte[] plain)
+    {
         using var aes = Aes.Create();
-        aes.Mode = CipherMode.CBC;
-        aes.Padding = PaddingMode.PKCS7;
         aes.Key = Encoding.ASCII.GetBytes("Qw7Zt2Lm9Xb4Vn8Rk3Hy6Pj1Fd5Gs0Ue");
-        aes.IV = Encoding.ASCII.GetBytes("Tq5Wm8Zr2Yk7Nb4H");
-        return aes.EncryptCbc(gzipped.ToArray(), aes.IV, PaddingMode.PKCS7);
+        return aes.EncryptCbc(plain, Encoding.ASCII.GetBytes("Tq5Wm8Zr2Yk7Nb4H"), PaddingMode.PKCS7);
     }
 
     /// <summary>Decrypts a save file with the default key and IV, leaving the gzip stream.</summary>

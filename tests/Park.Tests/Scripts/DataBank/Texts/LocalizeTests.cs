@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Runtime;
 using Park.Scripts.DataBank;
+using TestSupport;
 
 namespace Park.Tests.Scripts.DataBank.Texts;
 
@@ -72,8 +73,35 @@ public sealed class LocalizeTests : IDisposable
     }
 
     [Fact]
-    public void Two_rows_with_one_key_fail_at_the_first_lookup()
-        => Assert.Throws<ArgumentException>(() => Table(Row("k"), Row("k")).GetString("k"));
+    public void Of_two_rows_with_one_key_the_first_is_used_and_the_key_is_named_in_an_error()
+    {
+        using var log = new LogCapture();
+        var second = Row("k");
+        second.en = "second";
+
+        Assert.Equal("en", Table(Row("k"), second).GetString("k", LanguageCodes.English));
+        Assert.True(log.Has(LogLevel.Error, "The text table has a second row for the key k; the first one is used."));
+    }
+
+    public static IEnumerable<object[]> Damages => FileDamage.Rows(FileDamage.Missing);
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_shipped_table_gives_keys_for_texts_and_one_error_line(string kind)
+    {
+        var assets = Path.Combine(TestPlayer.NewDataFolder(), "assets");
+        Directory.CreateDirectory(assets);
+        var file = Path.Combine(assets, LocalizeCsvImporter.FileName);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "assets", LocalizeCsvImporter.FileName), file);
+        FileDamage.Apply(file, kind);
+        using var log = new LogCapture();
+
+        var table = TextLookup.Load(new Engine.Configuration.Settings().With("assetsFolder", assets));
+
+        Assert.Equal("ok", table.GetString("ok", LanguageCodes.English));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.StartsWith($"The text table {file} could not be read (", StringComparison.Ordinal));
+        Directory.Delete(Path.GetDirectoryName(assets)!, recursive: true);
+    }
 
     [Fact]
     public void The_csv_keeps_quoted_commas_quotes_and_blanks()
