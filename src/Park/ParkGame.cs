@@ -1,3 +1,4 @@
+using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
 using com.norlix.svaddiction.Desktop;
 using Engine.Assets;
@@ -31,13 +32,14 @@ public static class ParkGame
     /// <summary>What keeps the game from starting with these settings (a save key it cannot use), or null.</summary>
     public static string? SettingsProblem(Settings settings) => Cryptor.SettingsProblem(settings);
 
-    /// <summary>Every model, effect and sound the game loads by path.</summary>
+    /// <summary>Every model, effect and sound the game loads by path, and the advertising configuration of the build.</summary>
     public static void RegisterResources(ResourceRegistry resources)
     {
         SoundResources.Register(resources);
         ParkResources.Register(resources);
         EffectResources.Register(resources);
         WindowTemplates.Register(resources);
+        resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
     }
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>

@@ -33,7 +33,7 @@ public abstract class FrameworkTest : IDisposable
 
     protected string AssetsFolder { get; }
 
-    protected Player Player { get; private set; }
+    protected Player Player { get; set; }
 
     protected List<LogEntry> Lines { get; } = new();
 
@@ -50,17 +50,17 @@ public abstract class FrameworkTest : IDisposable
         Player = NewPlayer();
     }
 
-    protected Player NewPlayer(bool shippedAssets = false)
+    protected Player NewPlayer(bool shippedAssets = false, Func<Settings, Settings>? settings = null)
     {
-        var settings = new Settings().With("dataFolder", DataFolder);
+        var values = new Settings().With("dataFolder", DataFolder);
         if (!shippedAssets)
         {
-            settings = settings.With("assetsFolder", AssetsFolder);
+            values = values.With("assetsFolder", AssetsFolder);
         }
 
         var player = new Player(new PlayerOptions
         {
-            Settings = settings,
+            Settings = settings?.Invoke(values) ?? values,
             Clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
             Random = new SeededRandom(1),
             RethrowExceptions = true,

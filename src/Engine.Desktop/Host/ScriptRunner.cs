@@ -94,6 +94,16 @@ internal sealed class ScriptRunner
                     Console.WriteLine($"label {label.Path} = {text.Value}");
                     _index++;
                     continue;
+                case HostStep.SendMessage send:
+                    if (GameObject.Find(send.Path) is not { } target)
+                    {
+                        Failure = $"No object at {send.Path} to send {send.Method} to.";
+                        return;
+                    }
+
+                    target.SendMessage(send.Method);
+                    _index++;
+                    continue;
                 case HostStep.Quit:
                     WantsQuit = true;
                     _index++;

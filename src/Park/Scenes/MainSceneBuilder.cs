@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Runtime;
 using Engine.Scenes;
 using Engine.UI.Canvases;
 using Engine.UI.Graphics;
@@ -8,6 +9,7 @@ using Engine.UI.Widgets;
 using Engine.VirtualCameras;
 using Park.Art.Pictures;
 using Park.Art.World;
+using Park.Scripts.Ads;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
 using Park.Scenes.Windows;
@@ -58,12 +60,19 @@ public static class MainSceneBuilder
         UiParts.Image((RectTransform)splash.Transform, StoryPictures.Cover);
         splash.SetActive(false);
 
+        // The rewarded-video face wakes when the park controller enables it at the end of its start-up.
         var adManager = new GameObject("AdManager");
         adManager.SetActive(false);
+        adManager.AddComponent<AdManager>();
+        if (Player.Current.Settings.DeveloperMode)
+        {
+            adManager.AddComponent<DeveloperAdTrigger>();
+        }
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
         hud._screenShotPanel = screenShotPanel;
+        hud._uiCanvas!.AddComponent<BannerRoom>();
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;

@@ -40,6 +40,16 @@ public class RectTransform : Transform, IRectPlacement
         return rect;
     }
 
+    /// <summary>Creates an active UI object under <paramref name="parent"/> that covers the parent's rectangle.</summary>
+    public static RectTransform CreateStretched(string name, Transform parent)
+    {
+        var rect = Create(name, parent);
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        return rect;
+    }
+
     public override Vector3 LocalPosition
     {
         get
