@@ -6,6 +6,7 @@ using Engine.Configuration;
 using Engine.Runtime;
 using Park.Art;
 using Park.Art.Effects;
+using Park.Art.Previews;
 using Park.Art.Sounds;
 using Park.Scenes;
 using Park.Scenes.Windows;
@@ -39,6 +40,7 @@ public static class ParkGame
         ParkResources.Register(resources);
         EffectResources.Register(resources);
         WindowTemplates.Register(resources);
+        PreviewResources.Register(resources);
         resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
     }
 

@@ -77,6 +77,7 @@ public static class MainSceneBuilder
         screenShotPanel.Transform.SetAsLastSibling();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
         var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
+        AnimalWindows.Build(modalRoot.Transform, hud);
         new GameObject("TutorialManager").AddComponent<TutorialManager>();
         new GameObject("TargetManager").AddComponent<TargetManager>();
         new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;

@@ -16,5 +16,8 @@ public static class WindowTemplates
         FacilityDetailTemplate.Register(resources);
         StaffDetailTemplate.Register(resources);
         InventionTemplates.Register(resources);
+        AnimalListTemplates.Register(resources);
+        GachaPageTemplate.Register(resources);
+        GachaListTemplates.Register(resources);
     }
 }

@@ -83,8 +83,8 @@ public sealed partial class AnimalDetailModal : Modal
         ShowStage(no);
         _raw.Texture = _animalList.GetCamera(no).TargetTexture;
 
-        _typeImage.Sprite = Sprite("animal_data_memo_type_" + Config.ANIMAL_TYPE[no].ToString(CultureInfo.InvariantCulture));
-        _starImage.Sprite = Sprite("animal_data_star_" + (Config.ANIMAL_STAR[no] - 1).ToString(CultureInfo.InvariantCulture));
+        _typeImage.Sprite = Sprite(SpriteNames.DetailType(Config.ANIMAL_TYPE[no]));
+        _starImage.Sprite = Sprite(SpriteNames.DetailStars(Config.ANIMAL_STAR[no] - 1));
         _nameText.Value = Data.GetAnimalName(no);
         _mail0Button.SetActive(Data.GetSentMail_0(no));
         _mail1Button.SetActive(Data.GetSentMail_1(no));

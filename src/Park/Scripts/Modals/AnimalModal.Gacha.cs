@@ -39,9 +39,12 @@ public sealed partial class AnimalModal
         GachaPage = page;
 
         Label(page, "TitleText").Value = Text("gacha_title");
+        Label(page, "NormalImage/NormalTitle").Value = Text("normal");
+        Label(page, "PremiumImage/PremiumTitle").Value = Text("premium");
+        Label(page, "PickupImage/PickupTitle").Value = Text("pickup");
         for (var i = 0; i < 3; i++)
         {
-            Label(page, "FreeText_" + i.ToString(CultureInfo.InvariantCulture)).Value = Text("free_1");
+            Label(page, "PointBgImage/FreeText_" + i.ToString(CultureInfo.InvariantCulture)).Value = Text("free_1");
         }
 
         ChildLookup.Get<Button>(page, "InfoButton").OnClick.AddListener(OpenGachaList);
@@ -64,7 +67,7 @@ public sealed partial class AnimalModal
         premium.GetComponent<Button>()!.OnClick.AddListener(OnClickedPremium);
         _premiumPriceText = DrawButton(premium, Data.GachaTicketPremium, Config.PREMIUM_GACHA_PRICE.ToString(CultureInfo.InvariantCulture));
 
-        ChildLookup.Get<RawImage>(page, "PickupImage/PickupRawImage").Texture = _animalList.GetCamera(Data.GetTodayGachaPickup()).TargetTexture;
+        ChildLookup.Get<RawImage>(page, "PickupImage/PickupPreview/PickupRawImage").Texture = _animalList.GetCamera(Data.GetTodayGachaPickup()).TargetTexture;
         var pickup = ChildLookup.Find(page, "PickupImage/PickupButton");
         pickup.GetComponent<Button>()!.OnClick.AddListener(OnClickedPickup);
         _pickupPriceText = DrawButton(pickup, Data.GachaTicketPickup, Config.PICKUP_GACHA_PRICE.ToString(CultureInfo.InvariantCulture));

@@ -103,10 +103,10 @@ public sealed partial class GachaModal
     private void ShowAnimal(int species)
     {
         _obj!.Transform.ScaleTo(2.5f, 0.5f).SetEase(Ease.OutBack);
-        _nameBgImage.Sprite = Sprite("gacha_result_plate_" + (Config.ANIMAL_STAR[species] - 1).ToString(CultureInfo.InvariantCulture));
-        _typeImage.Sprite = Sprite("gacha_result_plate_type_" + Config.ANIMAL_TYPE[species].ToString(CultureInfo.InvariantCulture));
+        _nameBgImage.Sprite = Sprite(SpriteNames.ResultPlate(Config.ANIMAL_STAR[species] - 1));
+        _typeImage.Sprite = Sprite(SpriteNames.ResultTypePlate(Config.ANIMAL_TYPE[species]));
         _nameText.Value = Text(TextKeys.Animal(species));
-        _typeText.Value = Text("type") + ":" + Text("animal_type_" + species.ToString(CultureInfo.InvariantCulture));
+        _typeText.Value = Text("type") + ":" + Text(TextKeys.AnimalType(species));
 
         var name = Config.ANIMAL_MODEL_NAME[species];
         _obj2 = Instantiate(Resources.Load<GameObject>("Animals/" + name)!, Vector3.Zero, Quaternion.Identity);

@@ -207,6 +207,7 @@ public sealed partial class GachaModal : Modal
     {
         base.OnEnable();
         ParkLinks.CameraMove = false;
+        _stage.GameObject.SetActive(true);
         _houseList.GameObject.SetActive(true);
     }
 
@@ -217,6 +218,7 @@ public sealed partial class GachaModal : Modal
         StopGlory();
         HidePickupPreview();
         _houseList.GameObject.SetActive(false);
+        _stage.GameObject.SetActive(false);
         base.OnDisable();
     }
 

@@ -26,7 +26,7 @@ public sealed class RotateAnimalImage : Behaviour
     private float _ty;
 
     /// <summary>The model to turn and the controller to animate.</summary>
-    public void SetAnimal(GameObject model, Animator? animator)
+    public void SetAnimal(GameObject? model, Animator? animator)
     {
         _animal = model;
         _animator = animator;
