@@ -18,7 +18,7 @@ public static class EffectResources
 
         // The gacha's welcome of a new animal, played in the effect stage far from the park and seen
         // from 40 units away: a wide rainbow cone that rains down over the whole picture.
-        new("MagicConfettiRainbowConeExplosion+Streamer", Rainbow, 220, 7f, Speed: 26f, Size: 0.9f, Lifetime: 3f, ConeAngle: 40f),
+        new("MagicConfettiRainbowConeExplosion+Streamer", Rainbow, 260, 12f, Speed: 20f, Size: 0.8f, Lifetime: 3f, ConeAngle: 38f),
     };
 
     private static Color[] Rainbow =>

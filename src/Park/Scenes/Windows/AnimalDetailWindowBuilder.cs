@@ -57,11 +57,11 @@ public static class AnimalDetailWindowBuilder
     {
         var panel = Picture("PreviewBgImage", frame, new Vector2(-165f, 215f), new Vector2(320f, 420f), HudArt.Panel(320, 420, PreviewFill)).RectTransform;
         panel.GameObject.AddComponent<RectMask>();
-        var raw = UiParts.Box("RawImage", panel, new Vector2(0f, 10f), new Vector2(320f, 480f)).GameObject.AddComponent<RawImage>();
+        var raw = UiParts.Box("RawImage", panel, new Vector2(0f, 0f), new Vector2(420f, 630f)).GameObject.AddComponent<RawImage>();
         raw.RaycastTarget = false;
         window._raw = raw;
         window._typeImage = Picture("TypeImage", panel, new Vector2(-118f, 168f), new Vector2(64f, 64f), null);
-        window._starImage = Picture("StarImage", panel, new Vector2(0f, -180f), new Vector2(138f, 46f), null);
+        window._starImage = Picture("StarImage", panel, new Vector2(0f, -178f), new Vector2(150f, 50f), null);
         var reset = FaceButton<Button>("ResetButton", panel, new Vector2(122f, 170f), new Vector2(58f, 58f), Color.White);
         reset.GetComponent<Image>()!.Sprite = AnimalWindowIcons.Icon("turn");
         reset.OnClick.AddListener(window.OnClickReset);

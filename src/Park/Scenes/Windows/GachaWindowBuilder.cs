@@ -90,8 +90,8 @@ public static class GachaWindowBuilder
         var result = UiParts.Box("Result", root, Vector2.Zero, new Vector2(720f, 1200f));
         window._result = result.GameObject;
         window._gloryImage = Picture("GloryImage", result, new Vector2(0f, 120f), new Vector2(760f, 760f), AnimalWindowIcons.Icon("glory", 256)).GameObject;
-        var balloon = Picture("BalloonImage", result, new Vector2(0f, 440f), new Vector2(600f, 150f), AnimalWindowIcons.Icon("balloon", 128));
-        window._balloonText = Label("BalloonText", balloon.Transform, new Vector2(0f, 12f), new Vector2(520f, 80f), 26);
+        var balloon = Picture("BalloonImage", result, new Vector2(0f, 420f), new Vector2(520f, 150f), AnimalWindowIcons.Icon("balloon", 128));
+        window._balloonText = Label("BalloonText", balloon.Transform, new Vector2(0f, 12f), new Vector2(450f, 80f), 26);
 
         var (pw, ph) = AnimalWindowAtlas.NamePlate;
         window._nameBgImage = Picture("NameBgImage", result, new Vector2(0f, -290f), new Vector2(pw, ph), null);

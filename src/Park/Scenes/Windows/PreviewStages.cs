@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Engine.Runtime;
 using Park.Art.Kit;
+using Park.Art.Previews;
 using Park.Scripts.UI.Previews;
 
 namespace Park.Scenes.Windows;
@@ -16,6 +18,11 @@ public sealed record PreviewStages(AnimalList Animals, HouseList Houses, UIRawPa
     public static PreviewStages Build()
     {
         ParkLayers.Define();
+        if (!Player.Current.Resources.Contains(PreviewResources.CameraPath))
+        {
+            PreviewResources.Register(Player.Current.Resources);
+        }
+
         var root = new GameObject("PreviewStages").Transform;
         var animals = Stage(root, "AnimalList").AddComponent<AnimalList>();
 

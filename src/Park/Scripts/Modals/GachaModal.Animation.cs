@@ -24,6 +24,13 @@ public sealed partial class GachaModal
     public const int ResultTextureWidth = 450;
     public const int ResultTextureHeight = 675;
 
+    /// <summary>
+    /// How large a species of result scale 1 stands in front of its house. The species are modelled
+    /// at their park sizes; each is brought to one size first, so the per-species result scale alone
+    /// decides how large it shows (big animals a little smaller, to fit the picture).
+    /// </summary>
+    public const float ResultExtent = 2.4f;
+
     private Tween? _glory;
 
     /// <summary>The presentation routine, started once the draw is paid, drawn and counted.</summary>
@@ -110,9 +117,10 @@ public sealed partial class GachaModal
 
         var name = Config.ANIMAL_MODEL_NAME[species];
         _obj2 = Instantiate(Resources.Load<GameObject>("Animals/" + name)!, Vector3.Zero, Quaternion.Identity);
-        _obj2.Transform.LocalScale = new Vector3(0.1f);
         PreviewModel.KeepFinestDetail(_obj2, name);
-        _obj2.Transform.ScaleTo(GachaDraw.ResultScale(species), 0.5f).SetEase(Ease.OutBack);
+        var unit = ResultExtent / PreviewModel.Extent(_obj2);
+        _obj2.Transform.LocalScale = new Vector3(0.1f * unit);
+        _obj2.Transform.ScaleTo(GachaDraw.ResultScale(species) * unit, 0.5f).SetEase(Ease.OutBack);
         PreviewModel.SwitchOffPark(_obj2);
         _obj2.Transform.SetParent(_stage, false);
         _obj2.Transform.LocalPosition = new Vector3(-1076f, -5999.49f, 910f);

@@ -37,18 +37,22 @@ public static class AnimalWindowIcons
     public static Sprite Icon(string name, int size = IconSize)
         => Sprite.FromTexture(Painted.GetOrAdd("animal_icon_" + name + "_" + size, key => All[name](new IconCanvas(size)).ToTexture(key)));
 
-    /// <summary><paramref name="count"/> copies of a square painted icon side by side in one picture (a row of stars).</summary>
-    public static Sprite Row(string name, Sprite square, int count)
-        => Sprite.FromTexture(Painted.GetOrAdd("animal_row_" + name + "_" + count, key =>
+    /// <summary>
+    /// <paramref name="count"/> copies of a square painted icon side by side, centred in a picture
+    /// <paramref name="slots"/> icons wide (a row of stars that keeps its size for one, two or three).
+    /// </summary>
+    public static Sprite Row(string name, Sprite square, int count, int slots = 3)
+        => Sprite.FromTexture(Painted.GetOrAdd("animal_row_" + name + "_" + count + "_" + slots, key =>
         {
             var icon = (PixelTexture)square.Texture!;
             var size = icon.Width;
-            var row = new PixelTexture(size * count, size, key);
+            var row = new PixelTexture(size * slots, size, key);
+            var first = (slots - count) * size / 2;
             for (var y = 0; y < size; y++)
             {
                 for (var k = 0; k < count; k++)
                 {
-                    Array.Copy(icon.Pixels, y * size * 4, row.Pixels, ((y * size * count) + (k * size)) * 4, size * 4);
+                    Array.Copy(icon.Pixels, y * size * 4, row.Pixels, ((y * size * slots) + first + (k * size)) * 4, size * 4);
                 }
             }
 
@@ -70,7 +74,7 @@ public static class AnimalWindowIcons
                 .Fill(Circle(0, 0, 0.35f), (x, y) => new Color(1f, 1f, 0.85f, Math.Clamp(0.8f - (MathF.Sqrt((x * x) + (y * y)) * 1.8f), 0f, 1f))),
             ["info"] = c => c.Fill(Circle(0, 0, 0.92f), new Color(0.35f, 0.62f, 0.95f)).Fill(Union(Circle(0, 0.45f, 0.13f), RoundRect(0, -0.15f, 0.1f, 0.38f, 0.08f)), Color.White).Outline(Ink, 2f),
             ["list"] = c => c.Fill(Union(RoundRect(-0.45f, 0.45f, 0.35f, 0.35f, 0.1f), RoundRect(0.45f, 0.45f, 0.35f, 0.35f, 0.1f), RoundRect(-0.45f, -0.45f, 0.35f, 0.35f, 0.1f), RoundRect(0.45f, -0.45f, 0.35f, 0.35f, 0.1f)), new Color(1f, 0.97f, 0.88f)).Outline(Ink, 2.5f),
-            ["house"] = c => c.Fill(Polygon(-0.85f, 0.05f, 0f, 0.8f, 0.85f, 0.05f), new Color(0.93f, 0.3f, 0.35f)).Fill(Rect(0, -0.4f, 0.6f, 0.45f), new Color(1f, 0.95f, 0.85f))
+            ["house"] = c => c.Fill(Polygon(-0.85f, 0.05f, 0.85f, 0.05f, 0f, 0.8f), new Color(0.93f, 0.3f, 0.35f)).Fill(Rect(0, -0.4f, 0.6f, 0.45f), new Color(1f, 0.95f, 0.85f))
                 .Fill(RoundRect(0, -0.55f, 0.17f, 0.3f, 0.05f), new Color(0.55f, 0.35f, 0.22f)).Outline(Ink, 2.5f),
             ["pickup_badge"] = c => c.Fill(Star(0, 0, 1f, 0.72f, 14), Vertical(new Color(1f, 0.55f, 0.6f), new Color(0.9f, 0.2f, 0.35f))).Fill(Star(0, 0, 0.45f, 0.2f), Color.White),
             ["stamp"] = c => c.Fill(Ring(0, 0, 0.95f, 0.82f), new Color(0.9f, 0.2f, 0.25f, 0.85f)).Fill(Ring(0, 0, 0.74f, 0.68f), new Color(0.9f, 0.2f, 0.25f, 0.85f)),
@@ -78,8 +82,8 @@ public static class AnimalWindowIcons
                 .Fill(Line(-0.4f, -0.4f, 0.38f, 0.38f, 0.17f), new Color(0.35f, 0.55f, 0.95f)).Fill(Polygon(-0.62f, -0.62f, -0.3f, -0.52f, -0.52f, -0.3f), new Color(0.3f, 0.2f, 0.15f))
                 .Fill(Line(0.32f, 0.32f, 0.45f, 0.45f, 0.18f), new Color(1f, 0.6f, 0.65f)).Outline(Ink, 2f),
             ["turn"] = c => c.Fill(Circle(0, 0, 0.92f), new Color(0.55f, 0.78f, 1f))
-                .Fill(Ring(0, 0, 0.55f, 0.36f).And((x, y) => !(x > 0.05f && y > 0.05f)), Color.White).Fill(Polygon(0.12f, 0.7f, 0.62f, 0.47f, 0.14f, 0.2f), Color.White).Outline(Ink, 2f),
-            ["balloon"] = c => c.Fill(Union(RoundRect(0, 0.1f, 0.95f, 0.75f, 0.35f), Polygon(-0.2f, -0.5f, 0.15f, -0.5f, -0.35f, -0.95f)), Color.White).Outline(new Color(0.85f, 0.75f, 0.65f), 2f),
+                .Fill(Ring(0, 0, 0.55f, 0.36f).And((x, y) => !(x > 0.05f && y > 0.05f)), Color.White).Fill(Polygon(0.12f, 0.7f, 0.14f, 0.2f, 0.62f, 0.47f), Color.White).Outline(Ink, 2f),
+            ["balloon"] = c => c.Fill(Union(RoundRect(0, 0.1f, 0.95f, 0.75f, 0.35f), Polygon(-0.2f, -0.5f, -0.35f, -0.95f, 0.15f, -0.5f)), Color.White).Outline(new Color(0.85f, 0.75f, 0.65f), 2f),
         };
         for (var kind = 0; kind < KindColors.Length; kind++)
         {

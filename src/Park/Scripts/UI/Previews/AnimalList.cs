@@ -22,6 +22,12 @@ public sealed partial class AnimalList : Behaviour
     public const int TextureWidth = 450;
     public const int TextureHeight = 675;
 
+    /// <summary>
+    /// How large every model stands in its container, in the container's units: the species are
+    /// modelled at their park sizes, and each picture shows its animal filling it alike.
+    /// </summary>
+    public const float ModelExtent = 4f;
+
     /// <summary>How many hidden stages stay built for a quick return.</summary>
     public const int KeptHiddenStages = 6;
 
@@ -102,6 +108,7 @@ public sealed partial class AnimalList : Behaviour
         model.Transform.LocalRotation = Quaternion.Identity;
         PreviewModel.SwitchOffPark(model);
         PreviewModel.KeepFinestDetail(model, name);
+        model.Transform.LocalScale = new Vector3(ModelExtent / PreviewModel.Extent(model));
 
         container.Transform.SetParent(Transform, false);
         container.Transform.LocalPosition = new Vector3((100f * type) - 576f, -4997f, 922f);

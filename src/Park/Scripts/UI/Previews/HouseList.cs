@@ -63,10 +63,18 @@ public sealed class HouseList : Behaviour
     }
 
     /// <summary>The camera whose target texture shows house <paramref name="type"/>.</summary>
-    public Camera GetCamera(int type) => _cameras[type];
+    public Camera GetCamera(int type)
+    {
+        EnsureBuilt();
+        return _cameras[type];
+    }
 
     /// <summary>The holder of house <paramref name="type"/>.</summary>
-    public GameObject GetPlayer(int type) => _players[type];
+    public GameObject GetPlayer(int type)
+    {
+        EnsureBuilt();
+        return _players[type];
+    }
 
     /// <summary>Sets the render layer of an object and, depth first, of all its descendants.</summary>
     public static void ChangeLayer(GameObject obj, int layer) => PreviewModel.ChangeLayer(obj, layer);
@@ -76,9 +84,12 @@ public sealed class HouseList : Behaviour
     {
     }
 
-    protected override void Start()
+    protected override void Start() => EnsureBuilt();
+
+    // The window that shows a house may ask for it in the frame the stage wakes, before it starts.
+    private void EnsureBuilt()
     {
-        for (var type = 0; type < PreviewResources.HousePaths.Length; type++)
+        for (var type = _cameras.Count; type < PreviewResources.HousePaths.Length; type++)
         {
             Create(type);
         }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Collision;
 using Engine.Core;
 using Engine.Pathfinding;
@@ -35,6 +36,37 @@ public static class PreviewModel
         {
             model.Transform.Find(compact + level)?.GameObject.SetActive(false);
         }
+    }
+
+    /// <summary>
+    /// The largest extent of the model's drawn detail level, measured where it stands now. The
+    /// species are modelled at their size in the park, from a hamster to an ostrich; the pictures
+    /// scale each by it so every animal fills its picture alike.
+    /// </summary>
+    public static float Extent(GameObject model)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        Vector3? min = null;
+        Vector3? max = null;
+        foreach (var renderer in model.GetComponentsInChildren<Renderer>())
+        {
+            if (renderer.HiddenByLod || renderer.Mesh is null)
+            {
+                continue;
+            }
+
+            var b = renderer.Bounds;
+            min = min is { } m ? Vector3.Min(m, b.Min) : b.Min;
+            max = max is { } x ? Vector3.Max(x, b.Max) : b.Max;
+        }
+
+        if (min is not { } lo || max is not { } hi)
+        {
+            return 1f;
+        }
+
+        var size = hi - lo;
+        return MathF.Max(0.01f, MathF.Max(size.Y, MathF.Max(size.X, size.Z)));
     }
 
     /// <summary>The model name without blanks, as its detail levels are named.</summary>
