@@ -18,7 +18,7 @@ public static class EffectResources
 
         // The gacha's welcome of a new animal, played in the effect stage far from the park and seen
         // from 40 units away: a wide rainbow cone that rains down over the whole picture.
-        new("MagicConfettiRainbowConeExplosion+Streamer", Rainbow, 260, 12f, Speed: 20f, Size: 0.8f, Lifetime: 3f, ConeAngle: 38f),
+        new("MagicConfettiRainbowConeExplosion+Streamer", Rainbow, 320, 14f, Speed: 24f, Size: 0.55f, Lifetime: 3f, ConeAngle: 55f),
     };
 
     private static Color[] Rainbow =>

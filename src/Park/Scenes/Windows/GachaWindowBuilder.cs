@@ -72,12 +72,15 @@ public static class GachaWindowBuilder
         var hearts = new Text[3];
         for (var star = 1; star <= 3; star++)
         {
-            var y = 85f - (star * 50f);
-            var stars = FacilityDetailTemplate.Stars("Star" + star, panel, new Vector2(-190f, y), star);
-            stars.SetActive(true);
-            odds[star - 1] = Label("Star" + star + "Text", panel, new Vector2(30f, y), new Vector2(140f, 40f), 28);
-            Picture("HeartIcon" + star, panel, new Vector2(170f, y), new Vector2(36f, 36f), HudArt.Icon("heart"));
-            hearts[star - 1] = Label("Star" + star + "HeartText", panel, new Vector2(230f, y), new Vector2(90f, 40f), 28, TextAnchor.MiddleLeft);
+            var row = UiParts.Box("Star" + star + "Row", panel, new Vector2(0f, 85f - (star * 50f)), new Vector2(w, 46f));
+            FacilityDetailTemplate.Stars("Star" + star, row, new Vector2(-190f, 0f), star).SetActive(true);
+            odds[star - 1] = Label("Star" + star + "Text", row, new Vector2(30f, 0f), new Vector2(140f, 40f), 28);
+            Picture("HeartIcon" + star, row, new Vector2(170f, 0f), new Vector2(36f, 36f), HudArt.Icon("heart"));
+            hearts[star - 1] = Label("Star" + star + "HeartText", row, new Vector2(230f, 0f), new Vector2(90f, 40f), 28, TextAnchor.MiddleLeft);
+            if (star == 3)
+            {
+                window._star3Row = row.GameObject;
+            }
         }
 
         (window._star1Text, window._star2Text, window._star3Text) = (odds[0], odds[1], odds[2]);
@@ -119,6 +122,7 @@ public static class GachaWindowBuilder
         window._rotateImage = picture.GameObject.AddComponent<RotateAnimalImage>();
         picture.Transform.SetSiblingIndex(result.Transform.GetSiblingIndex() + 1);
 
+        // The burst rises from a little above the picture's middle: placed this way it starts at the house's roof.
         var confetti = UiParts.Box("EffectRawImage", root, new Vector2(0f, 100f), new Vector2(720f, 1152f)).GameObject.AddComponent<RawImage>();
         confetti.RaycastTarget = false;
         confetti.GameObject.SetActive(false);

@@ -69,6 +69,7 @@ public sealed partial class AnimalModal
         {
             Log.Debug("animal list row " + r);
             var row = Make(RowTemplate);
+            row.Name = "StaffDetail" + _details.Count.ToString(CultureInfo.InvariantCulture);
             _details.Add(row);
             for (var k = 0; k < CellsPerRow; k++)
             {

@@ -22,6 +22,9 @@ public sealed partial class GachaModal
     private static readonly Vector2 HousePreviewSize = new(300f, 450f);
     private static readonly Vector2 PickupPreviewSize = new(720f, 1080f);
 
+    /// <summary>The atlas sprites the kinds show: data panels, currency icons and tickets.</summary>
+    public static IEnumerable<string> KindSprites => Kinds.SelectMany(static k => new[] { k.DataSprite, k.CurrencySprite, k.TicketSprite });
+
     /// <summary>The tickets held of the kind <paramref name="type"/>.</summary>
     public static int Tickets(int type) => type switch
     {
@@ -70,6 +73,7 @@ public sealed partial class GachaModal
         (_star1HeartText.Value, _star2HeartText.Value, _star3HeartText.Value) = (kind.Hearts[0], kind.Hearts[1], kind.Hearts[2]);
         _image.Sprite = Sprite(kind.DataSprite);
         _pickup.SetActive(type == PICKUP);
+        _star3Row?.SetActive(type != NORMAL);
 
         var tickets = Tickets(type);
         _iconImage.GameObject.SetActive(tickets <= 0);

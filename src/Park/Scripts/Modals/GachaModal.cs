@@ -52,6 +52,9 @@ public sealed partial class GachaModal : Modal
     public Text _star1HeartText = null!;
     public Text _star2HeartText = null!;
     public Text _star3HeartText = null!;
+
+    /// <summary>The data panel's three-star row, which the normal draw, never giving three stars, leaves out.</summary>
+    public GameObject? _star3Row;
     public GameObject _stamp = null!;
     public Text _stampText = null!;
     public Image _image = null!;

@@ -27,9 +27,9 @@ public sealed class UIRawParticle : Behaviour
     public void Effect(string name, float scale)
     {
         EnsureStage();
-        var effect = Instantiate(Resources.Load<GameObject>("Effect/" + name)!, Transform);
-        effect.Transform.LocalPosition = new Vector3(-576f, -7991f, 934f);
-        effect.Transform.Rotation = Rotations.FromEuler(-90f, 0f, 0f);
+        // Placed as it is made: a burst emits where it stands the moment it wakes.
+        var at = Transform.TransformPoint(new Vector3(-576f, -7991f, 934f));
+        var effect = Instantiate(Resources.Load<GameObject>("Effect/" + name)!, at, Rotations.FromEuler(-90f, 0f, 0f), Transform);
         AppUtil.ChangeLayer(effect, "UI");
         if (scale != 0f)
         {
