@@ -44,6 +44,7 @@ public static class MainSceneBuilder
         var animalUiBox = UiParts.FittedCanvas("AnimalUIBox", CanvasOrder.ParkOverlays).GameObject;
         var canvas = UiParts.FittedCanvas("Canvas", CanvasOrder.Hud).GameObject;
         var modalRoot = UiParts.Layer("Modal", canvas.Transform, CanvasOrder.Windows).GameObject;
+        modalRoot.AddComponent<BannerRoom>().KeepCentred = true; // windows shrink to stay clear of the banner
         var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
         var saveNotice = SaveNoticeParts.Build(modalRoot.Transform);
 

@@ -30,8 +30,8 @@ public static class GachaListTemplates
         var row = RectTransform.Create("GachaListText");
         row.SizeDelta = new Vector2(660f, 48f);
         UiParts.Image(row, HudArt.Panel(660, 46, new Color(1f, 0.98f, 0.92f))).RaycastTarget = false;
-        Label("StarText", row, new Vector2(-282f, 1f), new Vector2(90f, 40f), 22, color: new Color(0.96f, 0.62f, 0.08f));
-        Label("NameText", row, new Vector2(ColumnX[0] + 30f, 1f), new Vector2(200f, 40f), 22, TextAnchor.MiddleLeft);
+        Label("StarText", row, new Vector2(-284f, 1f), new Vector2(84f, 40f), 22, color: new Color(0.96f, 0.62f, 0.08f));
+        Label("NameText", row, new Vector2(ColumnX[0] + 60f, 1f), new Vector2(190f, 40f), 22, TextAnchor.MiddleLeft);
         Label("NormalText", row, new Vector2(ColumnX[1], 1f), new Vector2(100f, 40f), 22);
         Label("PremiumText", row, new Vector2(ColumnX[2], 1f), new Vector2(100f, 40f), 22);
         Label("PickupText", row, new Vector2(ColumnX[3], 1f), new Vector2(100f, 40f), 22);

@@ -17,7 +17,7 @@ public static class GachaListWindowBuilder
         window._titleText = shell.Title;
         var header = Picture("HeaderImage", shell.Frame, new Vector2(0f, 385f), new Vector2(660f, 66f), HudArt.Panel(660, 66, new Color(0.98f, 0.62f, 0.4f))).Transform;
         var x = GachaListTemplates.ColumnX;
-        Label("NameText", header, new Vector2(x[0] - 30f, 2f), new Vector2(240f, 56f), 22, TextAnchor.MiddleLeft, Color.White).Value = TextLookup.GetString("animals_appear");
+        Label("NameText", header, new Vector2(x[0], 2f), new Vector2(220f, 56f), 22, TextAnchor.MiddleLeft, Color.White).Value = TextLookup.GetString("animals_appear");
         Label("NormalText", header, new Vector2(x[1], 2f), new Vector2(104f, 60f), 20, color: Color.White).Value = TextLookup.GetString("normal");
         Label("PremiumText", header, new Vector2(x[2], 2f), new Vector2(104f, 60f), 20, color: Color.White).Value = TextLookup.GetString("premium");
         Label("PickupText", header, new Vector2(x[3], 2f), new Vector2(104f, 60f), 20, color: Color.White).Value = TextLookup.GetString("pickup");
