@@ -8,12 +8,13 @@ using Microsoft.Extensions.Time.Testing;
 using Park.Art.Animals;
 using Park.Art.Islands;
 using Park.Art.World;
-using Park.Art;
+using Park;
+using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
 
 namespace Benchmarks;
 
-/// <summary>One headless frame of the full park: all 23 islands at top grade and all 80 species placed and animating.</summary>
+/// <summary>One headless frame of the park's art: all 23 islands at top grade and all 80 species' models placed and animating (not walking).</summary>
 [MemoryDiagnoser]
 public class ParkFrameBenchmarks
 {
@@ -28,7 +29,7 @@ public class ParkFrameBenchmarks
             Clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
             Random = new SeededRandom(1),
         });
-        ParkResources.Register(_player.Resources);
+        ParkGame.RegisterResources(_player.Resources);
         var world = ParkWorld.Build();
         foreach (var island in world.Islands)
         {
@@ -44,6 +45,9 @@ public class ParkFrameBenchmarks
             var at = targets.GetChild(n / world.FreeTargetGroups.Count % targets.ChildCount).Position;
             var animal = EngineObject.Instantiate(_player.Resources.Load<GameObject>("Animals/" + name)!, world.AnimalBox.Transform);
             animal.Transform.Position = at;
+
+            // Models only: the walking behaviour needs the park's controllers, which this stage has none of.
+            animal.GetComponent<FreeAnimalController>()!.Enabled = false;
             AnimalModels.AnimatorOf(animal, name)!.Play(n % 2 == 0 ? "Walk" : "Idle C");
         }
 

@@ -4,13 +4,15 @@ using com.norlix.svaddiction.Desktop;
 using Engine.Assets;
 using Engine.Configuration;
 using Engine.Runtime;
-using Park.Art;
 using Park.Art.Effects;
 using Park.Art.Previews;
 using Park.Art.Sounds;
+using Park.Art;
 using Park.Scenes;
 using Park.Scenes.Windows;
+using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
+using Park.Scripts.Tap;
 
 namespace Park;
 
@@ -38,10 +40,14 @@ public static class ParkGame
     {
         SoundResources.Register(resources);
         ParkResources.Register(resources);
+        AnimalTemplates.Register(resources);
+        TapTemplates.Register(resources);
         EffectResources.Register(resources);
-        WindowTemplates.Register(resources);
-        PreviewResources.Register(resources);
+        PaymentResources.Register(resources);
         resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
+        WindowTemplates.Register(resources);
+        ShopTemplates.Register(resources);
+        PreviewResources.Register(resources);
     }
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>

@@ -39,7 +39,6 @@ internal sealed class KitFixture : IDisposable
         Clock = new SettableClock(time);
         Kit = new KitTestPlayer(
             dataFolder,
-            http: Transport,
             configure: s => s.With(HttpService.ServiceHostSetting, Service.BaseAddress).With(DesktopRegionDetection.RegionSetting, region),
             clock: time,
             wallClock: Clock);
@@ -48,8 +47,6 @@ internal sealed class KitFixture : IDisposable
     }
 
     public KitService Service { get; }
-
-    public CountingTransport Transport { get; } = new();
 
     public KitTestPlayer Kit { get; }
 
@@ -80,7 +77,7 @@ internal sealed class KitFixture : IDisposable
     public void Settle()
     {
         var quiet = 0;
-        Kit.StepUntil(() => (quiet = Transport.Pending == 0 && Kit.Player.MainThread.Count == 0 ? quiet + 1 : 0) >= 3);
+        Kit.StepUntil(() => (quiet = Kit.Player.Http.InFlight == 0 && Kit.Player.MainThread.Count == 0 ? quiet + 1 : 0) >= 3);
         Ui.Idle(20);
     }
 

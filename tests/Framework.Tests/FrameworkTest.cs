@@ -50,6 +50,14 @@ public abstract class FrameworkTest : IDisposable
         Player = NewPlayer();
     }
 
+    /// <summary>Ends the run without the quit (as a killed program would) and starts a new one with these settings.</summary>
+    protected void ReplacePlayer(Func<Settings, Settings> configure)
+    {
+        Player.Dispose();
+        GameEventMgr.Instance.Dispose();
+        Player = NewPlayer(settings: configure);
+    }
+
     protected Player NewPlayer(bool shippedAssets = false, Func<Settings, Settings>? settings = null)
     {
         var values = new Settings().With("dataFolder", DataFolder);

@@ -11,6 +11,9 @@ internal static class TestPlayer
 {
     public const float Frame = 1f / 60f;
 
+    /// <summary>The seed of the looks' random source (flights, perching); a test never depends on its particular draws.</summary>
+    public const int CosmeticSeed = 2;
+
     public static readonly DateTimeOffset Start = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     public static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "park-tests", Guid.NewGuid().ToString("N"));
@@ -22,6 +25,7 @@ internal static class TestPlayer
             Settings = (settings ?? new Settings()).With("dataFolder", dataFolder ?? NewDataFolder()),
             Clock = clock ?? new FakeTimeProvider(Start),
             Random = new SeededRandom(1),
+            CosmeticRandom = new SeededRandom(CosmeticSeed),
             Http = http,
             RethrowExceptions = true,
         });

@@ -11,6 +11,9 @@ namespace Engine.Animations;
 /// </summary>
 public abstract class MotionDriver : Behaviour
 {
+    /// <summary>The parts of a state that moves the whole model: the driver's own object.</summary>
+    private static readonly string[] WholeBody = [string.Empty];
+
     private Dictionary<string, MotionState> _states = new(StringComparer.Ordinal);
     private Dictionary<Transform, (Vector3 Position, Quaternion Rotation)> _restPose = new();
     private Dictionary<Transform, MotionPose> _poses = new();
@@ -126,7 +129,7 @@ public abstract class MotionDriver : Behaviour
 
     private void Accumulate(Dictionary<Transform, MotionPose> poses, (MotionState State, float Time) playing, float weight)
     {
-        var parts = playing.State.Parts is { Length: > 0 } p ? p : [string.Empty];
+        var parts = playing.State.Parts is { Length: > 0 } p ? p : WholeBody;
         for (var i = 0; i < parts.Length; i++)
         {
             var part = parts[i].Length == 0 ? Transform : Transform.Find(parts[i]);

@@ -22,18 +22,31 @@ public abstract class Collider : Behaviour
     public bool Raycast(Ray ray, float maxDistance, out RaycastHit hit)
     {
         hit = default;
-        var toLocal = Transform.WorldToLocalMatrix;
-        var localOrigin = Vector3.Transform(ray.Origin, toLocal) - Center;
-
-        // Unnormalised on purpose: a step of t along it is a step of t world units along the ray.
-        var localDirection = Vector3.TransformNormal(ray.Direction, toLocal);
-        if (!IntersectLocal(localOrigin, localDirection, out var t, out var localNormal) || t < 0f || t > maxDistance)
+        if (!RaycastDistance(Transform.WorldToLocalMatrix, ray, maxDistance, out var t, out var localNormal))
         {
             return false;
         }
 
         var normal = Transform.TransformDirection(localNormal);
         hit = new RaycastHit(this, ray.GetPoint(t), normal.LengthSquared() > 0f ? Vector3.Normalize(normal) : normal, t);
+        return true;
+    }
+
+    /// <summary>
+    /// How far along the ray the shape is met, with the world-to-local matrix given, so a caller
+    /// casting many rays at one collider (the walkable-ground scan) works it out once.
+    /// </summary>
+    internal bool RaycastDistance(in Matrix4x4 toLocal, Ray ray, float maxDistance, out float distance, out Vector3 localNormal)
+    {
+        var localOrigin = Vector3.Transform(ray.Origin, toLocal) - Center;
+
+        // Unnormalised on purpose: a step of t along it is a step of t world units along the ray.
+        var localDirection = Vector3.TransformNormal(ray.Direction, toLocal);
+        if (!IntersectLocal(localOrigin, localDirection, out distance, out localNormal) || distance < 0f || distance > maxDistance)
+        {
+            return false;
+        }
+
         return true;
     }
 

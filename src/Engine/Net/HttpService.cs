@@ -18,6 +18,7 @@ public sealed class HttpService
 
     private readonly MainThreadQueue _mainThread;
     private readonly TimeProvider _clock;
+    private int _inFlight;
 
     internal HttpService(MainThreadQueue mainThread, IHttpTransport transport, TimeProvider clock)
     {
@@ -27,6 +28,9 @@ public sealed class HttpService
     }
 
     public IHttpTransport Transport { get; set; }
+
+    /// <summary>Requests sent whose result has not yet been handed to the main thread's callers.</summary>
+    public int InFlight => _inFlight;
 
     public HttpOperation Get(string url, IReadOnlyList<KeyValuePair<string, string>>? headers = null, TimeSpan? timeout = null, TimeSpan? connectTimeout = null)
         => Send("GET", url, headers, null, timeout, connectTimeout);
@@ -39,6 +43,8 @@ public sealed class HttpService
         var parsed = Uri.TryCreate(url, UriKind.Absolute, out var uri);
         var spec = new HttpRequestSpec(method, uri ?? new Uri("about:blank"), headers ?? Array.Empty<KeyValuePair<string, string>>(), form, timeout ?? DefaultTimeout, connectTimeout);
         var op = new HttpOperation(spec);
+        _inFlight++;
+        op.Completed += _ => _inFlight--;
         if (!parsed || !UrlPolicy.IsAllowed(uri!))
         {
             Log.Warning($"Request refused: only https, or http to this machine, is allowed ({uri?.Scheme ?? "bad address"}).");

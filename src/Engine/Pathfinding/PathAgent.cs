@@ -6,17 +6,22 @@ namespace Engine.Pathfinding;
 
 /// <summary>
 /// Walks its object along a path of the active grid graph towards <see cref="Destination"/>, turning
-/// to face where it goes. It looks for a new path when the destination moves by more than half a
-/// cell or the graph is rescanned. With <see cref="CanMove"/> off it stands still.
+/// to face where it goes. It looks for a new path when the destination changes, or the graph is
+/// rescanned; until the graph's first scan it waits. With <see cref="CanMove"/> off it stands still.
+/// With a <see cref="LocalAvoidance"/> on its object it steers round the other agents that have one.
 /// </summary>
-public sealed class PathAgent : Behaviour
+public sealed partial class PathAgent : Behaviour
 {
     private readonly List<Vector3> _path = new();
+    private readonly List<float> _lengthAfter = new();
     private Vector3? _destination;
     private Vector3 _pathDestination;
     private GridGraph? _pathGraph;
     private int _pathScan = -1;
     private int _next;
+    private bool _searched;
+    private float _stuckTime;
+    private float _bestRemaining;
 
     public float MaxSpeed { get; set; } = 3f;
 
@@ -26,13 +31,31 @@ public sealed class PathAgent : Behaviour
     /// <summary>The move flag.</summary>
     public bool CanMove { get; set; } = true;
 
+    /// <summary>Seconds of walking with next to no headway after which the agent counts as stuck.</summary>
+    public float StuckSeconds { get; set; } = 4f;
+
     public Vector3? Destination
     {
         get => _destination;
-        set => _destination = value;
+        set
+        {
+            // A new destination forgets how the last walk went.
+            if (value != _destination)
+            {
+                _searched = false;
+                PathFailed = false;
+                _stuckTime = 0f;
+                _bestRemaining = float.PositiveInfinity;
+            }
+
+            _destination = value;
+        }
     }
 
     public Vector3 Position => Transform.Position;
+
+    /// <summary>How it moved over the last frame, in units per second; zero while it stands.</summary>
+    public Vector3 Velocity { get; private set; }
 
     /// <summary>The points still to walk, the next one first.</summary>
     public IReadOnlyList<Vector3> RemainingPath => _path.Skip(_next).ToList();
@@ -42,28 +65,40 @@ public sealed class PathAgent : Behaviour
     /// <summary>True when the last search found no way to the destination.</summary>
     public bool PathFailed { get; private set; }
 
-    public bool ReachedDestination => _destination is not null && !HasPath && !PathFailed && _pathGraph is not null;
+    /// <summary>True once the path found to the current destination has been walked to its end.</summary>
+    public bool ReachedDestination => _destination is not null && _searched && !PathFailed && !HasPath;
+
+    /// <summary>True while the agent has been held up (by others in its way) for <see cref="StuckSeconds"/>.</summary>
+    public bool IsStuck => _stuckTime >= StuckSeconds;
 
     /// <summary>Looks for a path now rather than on the next frame.</summary>
     public void SearchPath()
     {
         _path.Clear();
+        _lengthAfter.Clear();
         _next = 0;
+        _stuckTime = 0f;
+        _bestRemaining = float.PositiveInfinity;
         _pathGraph = Navigation.ActiveGraph;
         _pathScan = _pathGraph?.ScanCount ?? -1;
         PathFailed = false;
-        if (_destination is not { } destination || _pathGraph is null)
+        _searched = false;
+        if (_destination is not { } destination || _pathGraph is not { IsScanned: true } graph)
         {
             return;
         }
 
         _pathDestination = destination;
-        var found = _pathGraph.FindPath(Transform.Position, destination);
-        PathFailed = found is null;
-        if (found is not null)
+        _searched = true;
+        PathFailed = !graph.FindPath(Transform.Position, destination, _path);
+        var after = 0f;
+        for (var i = _path.Count - 1; i >= 0; i--)
         {
-            _path.AddRange(found);
+            _lengthAfter.Add(after);
+            after += i > 0 ? Vector3.Distance(_path[i], _path[i - 1]) : 0f;
         }
+
+        _lengthAfter.Reverse();
     }
 
     protected internal override void Update()
@@ -71,11 +106,12 @@ public sealed class PathAgent : Behaviour
         // Read here rather than pushed by the setter, so the order of the two components does not matter.
         if (GetComponent<DestinationSetter>() is { IsActiveAndEnabled: true, Target: { } target } && target)
         {
-            _destination = target.Position;
+            Destination = target.Position;
         }
 
         if (!CanMove || _destination is not { } destination)
         {
+            Velocity = Vector3.Zero;
             return;
         }
 
@@ -84,7 +120,11 @@ public sealed class PathAgent : Behaviour
             SearchPath();
         }
 
-        Walk(MaxSpeed * Time.DeltaTime);
+        var before = Transform.Position;
+        var dt = Time.DeltaTime;
+        Walk(dt);
+        Velocity = dt > 0f ? (Transform.Position - before) / dt : Vector3.Zero;
+        TrackHeadway(dt);
     }
 
     private bool NeedsNewPath(Vector3 destination)
@@ -96,35 +136,31 @@ public sealed class PathAgent : Behaviour
         }
 
         var moved = Vector3.DistanceSquared(destination, _pathDestination) > MathF.Pow(graph.NodeSize * 0.5f, 2);
-        return !ReferenceEquals(graph, _pathGraph) || graph.ScanCount != _pathScan || moved;
+        return !_searched || !ReferenceEquals(graph, _pathGraph) || graph.ScanCount != _pathScan || moved;
     }
 
-    private void Walk(float step)
+    // Headway is measured along the rest of the path, so a detour round a building is not mistaken for a hold-up.
+    private void TrackHeadway(float dt)
     {
-        var start = Transform.Position;
-        var position = start;
-        while (step > 0f && _next < _path.Count)
+        if (!HasPath)
         {
-            var toNext = _path[_next] - position;
-            var distance = toNext.Length();
-            if (distance <= step)
-            {
-                position = _path[_next];
-                step -= distance;
-                _next++;
-            }
-            else
-            {
-                position += toNext / distance * step;
-                step = 0f;
-            }
+            _stuckTime = 0f;
+            return;
         }
 
-        Transform.Position = position;
-        Face(position - start);
+        var remaining = Vector3.Distance(Transform.Position, _path[_next]) + _lengthAfter[_next];
+        if (remaining < _bestRemaining - (MaxSpeed * 0.05f))
+        {
+            _bestRemaining = remaining;
+            _stuckTime = 0f;
+        }
+        else
+        {
+            _stuckTime += dt;
+        }
     }
 
-    private void Face(Vector3 movement)
+    private void Face(Vector3 movement, float dt)
     {
         movement.Y = 0f;
         if (movement.LengthSquared() < 1e-10f)
@@ -134,7 +170,7 @@ public sealed class PathAgent : Behaviour
 
         var wanted = Rotations.LookRotation(movement);
         var angle = Rotations.Angle(Transform.Rotation, wanted);
-        var maxTurn = RotationSpeed * Time.DeltaTime;
+        var maxTurn = RotationSpeed * dt;
         Transform.Rotation = angle <= maxTurn || angle < 1e-3f
             ? wanted
             : Quaternion.Slerp(Transform.Rotation, wanted, maxTurn / angle);

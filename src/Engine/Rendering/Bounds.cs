@@ -44,11 +44,13 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
     /// <summary>The world box around this local box carried by <paramref name="localToWorld"/>.</summary>
     public Bounds Transformed(Matrix4x4 localToWorld)
     {
+        // The corners are visited in place: this runs for every visibility test of every frame.
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
-        foreach (var c in Corners())
+        for (var i = 0; i < 8; i++)
         {
-            var w = Vector3.Transform(c, localToWorld);
+            var sign = new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
+            var w = Vector3.Transform(Center + (Extents * sign), localToWorld);
             min = Vector3.Min(min, w);
             max = Vector3.Max(max, w);
         }

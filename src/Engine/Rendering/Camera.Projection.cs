@@ -53,10 +53,15 @@ public sealed partial class Camera
     public bool Intersects(Bounds worldBounds)
     {
         var half = HalfExtents();
+        var eye = Transform.Position;
+        var toView = Quaternion.Inverse(Transform.Rotation);
         int left = 0, right = 0, below = 0, above = 0, near = 0, far = 0;
-        foreach (var corner in worldBounds.Corners())
+
+        // The corners are visited in place: this runs for every renderer of every frame.
+        for (var i = 0; i < 8; i++)
         {
-            var v = ToView(corner);
+            var sign = new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
+            var v = Vector3.Transform(worldBounds.Center + (worldBounds.Extents * sign) - eye, toView);
             var reach = Orthographic ? Vector2.One : new Vector2(v.Z);
             left += v.X < -half.X * reach.X ? 1 : 0;
             right += v.X > half.X * reach.X ? 1 : 0;

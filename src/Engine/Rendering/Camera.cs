@@ -58,11 +58,13 @@ public sealed partial class Camera : Behaviour
     {
         get
         {
-            foreach (var c in RenderWorld.Current.Cameras)
+            // Indexed, not enumerated: an enumerator over the read-only list would be made every call.
+            var cameras = RenderWorld.Current.Cameras;
+            for (var i = 0; i < cameras.Count; i++)
             {
-                if (c.IsMainCamera)
+                if (cameras[i].IsMainCamera)
                 {
-                    return c;
+                    return cameras[i];
                 }
             }
 

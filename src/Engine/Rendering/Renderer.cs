@@ -81,9 +81,10 @@ public abstract class Renderer : Behaviour
     {
         get
         {
-            foreach (var camera in RenderWorld.Current.Cameras)
+            var cameras = RenderWorld.Current.Cameras;
+            for (var i = 0; i < cameras.Count; i++)
             {
-                if (IsVisibleTo(camera))
+                if (IsVisibleTo(cameras[i]))
                 {
                     return true;
                 }

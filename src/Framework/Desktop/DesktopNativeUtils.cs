@@ -10,6 +10,7 @@ public static class DesktopNativeUtils
     {
         player.Native.Register(SVCoreUtils.JAVA_CLASS, new DesktopCoreUtils(player));
         player.Native.Register(SVCoreUtils.HOST_JAVA_CLASS, new DesktopHostPlayer(player));
+        player.Native.Register(StelvanPaymentAndroidMgr.AndroidConfig.MGR_CLASS_NAME, new DesktopPaymentPlugin(player));
         player.Native.Register(SVADSDK.MGR_CLASS_NAME, new DesktopAdBridge(player));
         AnalyticsSdk.Use(player, new LocalAnalyticsLog(player));
     }

@@ -1,7 +1,5 @@
 using Engine.Assets;
-using Park.Art.Animals;
 using Park.Art.Ships;
-using Park.Scripts.DataBank;
 
 namespace Park.Art;
 
@@ -9,24 +7,13 @@ namespace Park.Art;
 public static class ParkResources
 {
     /// <summary>
-    /// Registers "Animals/" + model name (walking animals) and "Animals/" + model name + "_Flock"
-    /// (flock members of the flying species) for every species, and the ship models "Ship/lv_0".."Ship/lv_6"
-    /// with the coin "Ship/SM_Icon_Coin_01". Each template is built on its first load.
+    /// Registers the ship models "Ship/lv_0".."Ship/lv_6" with the coin "Ship/SM_Icon_Coin_01"; each
+    /// template is built on its first load. The animals, which carry the game's behaviours, are
+    /// registered with those (Park.Scripts.Animals.AnimalTemplates).
     /// </summary>
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        for (var n = 0; n < Config.ANIMAL_MODEL_NAME.Count; n++)
-        {
-            var species = n;
-            var name = Config.ANIMAL_MODEL_NAME[n];
-            registry.RegisterTemplate("Animals/" + name, () => AnimalModels.Build(species));
-            if (Array.IndexOf(SpeciesNames.Flying, n) >= 0)
-            {
-                registry.RegisterTemplate("Animals/" + name + "_Flock", () => AnimalModels.BuildFlockMember(species));
-            }
-        }
-
         for (var level = 0; level <= ShipModels.MaxLevel; level++)
         {
             var l = level;

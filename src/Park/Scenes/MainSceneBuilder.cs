@@ -9,12 +9,14 @@ using Engine.UI.Widgets;
 using Engine.VirtualCameras;
 using Park.Art.Pictures;
 using Park.Art.World;
-using Park.Scripts.Ads;
-using Park.Scripts.DataBank;
-using Park.Scripts.Lib;
 using Park.Scenes.Windows;
+using Park.Scripts.Ads;
+using Park.Scripts.Animals;
+using Park.Scripts.DataBank;
+using Park.Scripts.Flocks.Landing;
+using Park.Scripts.Lib;
 using Park.Scripts.ParkController;
-using Park.Scripts.StandIns;
+using Park.Scripts.Studio;
 using Park.Scripts.UI.Hud;
 using Park.Scripts.Tutorial;
 using Park.Scripts.UI.Windows;
@@ -45,7 +47,6 @@ public static class MainSceneBuilder
         var canvas = UiParts.FittedCanvas("Canvas", CanvasOrder.Hud).GameObject;
         var modalRoot = UiParts.Layer("Modal", canvas.Transform, CanvasOrder.Windows).GameObject;
         modalRoot.AddComponent<BannerRoom>().KeepCentred = true; // windows shrink to stay clear of the banner
-        var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
         var saveNotice = SaveNoticeParts.Build(modalRoot.Transform);
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
@@ -65,22 +66,34 @@ public static class MainSceneBuilder
         var adManager = new GameObject("AdManager");
         adManager.SetActive(false);
         adManager.AddComponent<AdManager>();
-        if (Player.Current.Settings.DeveloperMode)
-        {
-            adManager.AddComponent<DeveloperAdTrigger>();
-        }
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
-        hud._screenShotPanel = screenShotPanel;
+        HudBuilder.BuildScreenShotPanel(hud, screenShotPanel);
+        screenShotPanel.AddComponent<BannerRoom>();
+        ScreenShotParts.Wire(hud, canvas);
         hud._uiCanvas!.AddComponent<BannerRoom>();
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
-        var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
-        AnimalWindows.Build(modalRoot.Transform, hud);
+        var tap = TapParts.Build(world, hud);
+        var progression = ProgressionWindows.Build(modalRoot.Transform, hud, tap);
+        var previews = PreviewStages.Build();
+        AnimalWindows.Build(modalRoot.Transform, hud, previews);
+        var rewards = RewardWindows.Build(modalRoot.Transform, hud, warningButton, previews.Animals);
+        tap.Fever._resultModal = rewards.FeverResult;
+        tap.Fever._warningModal = rewards.Warning;
+        ShopWindowBuilder.Build(modalRoot.Transform, hud, rewards.Warning);
+        var options = OptionWindows.Build(modalRoot.Transform, hud, splash);
+        options.CloudSave._warningModal = rewards.Warning;
+        hud._ssModal = options.Share.GameObject;
+        hud._ssRaw = options.Share._raw;
+        StudioWindowBuilder.Build(modalRoot.Transform);
+        new GameObject("VelmoraAdManager").AddComponent<VelmoraAdManager>();
         new GameObject("TutorialManager").AddComponent<TutorialManager>();
-        new GameObject("TargetManager").AddComponent<TargetManager>();
+        var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
+        targets._path = world.FreeTargetGroups.ToList();
+        targets._facilityPath = world.StaffPaths.ToList();
         new GameObject("CameraManager").AddComponent<CameraManager>()._mainVCamera = vcam;
 
         var game = new GameObject("GameManager").AddComponent<GameManager>();
@@ -88,13 +101,14 @@ public static class MainSceneBuilder
         saveNotice._cover = splash;
         game._adManager = adManager;
         game._deviceTimeWarningButton = warningButton;
-        game._appCloseModal = appClose;
+        game._appCloseModal = options.AppClose;
         game._screenLock = screenLock;
         game._islands = world.Islands.ToList();
         game._unlockCamera = world.UnlockCameras.ToList();
         game._islandEffects = world.IslandEffects.ToList();
-        game._landingSpots = Enumerable.Repeat<LandingSpotController?>(null, Config.FACILITY_SIZE).ToList();
-        game._freeLandingSpots = world.IslandFreePerches.Select(perch => (LandingSpot?)perch.AddComponent<LandingSpot>()).ToList();
+        game._landingSpots = world.StaffLandingSpots.Select(group => (LandingSpotControllerCustom?)LandingParts.Attach(group)).ToList();
+        game._landingSpot = LandingParts.Attach(world.FreeLandingSpots);
+        game._freeLandingSpots = world.IslandFreePerches.Select(perch => perch.GetComponent<LandingSpotCustom>()).ToList();
         game._animalbox = world.AnimalBox;
         game._animalUIBox = animalUiBox;
         game._facilityUnlockModal = progression.Unlock;
@@ -125,13 +139,5 @@ public static class MainSceneBuilder
         go.AddComponent<RectTransform>();
         go.Transform.SetParent(parent.Transform, false);
         return go;
-    }
-
-    private static T Window<T>(GameObject modalRoot, string name) where T : Modal, new()
-    {
-        var go = Child(modalRoot, name);
-        var window = go.AddComponent<T>();
-        go.SetActive(false);
-        return window;
     }
 }

@@ -26,6 +26,8 @@ public sealed class PhysicsTests : IDisposable
         { "capsule side", Vector3.Zero, 9.5f },
         { "capsule cap", new Vector3(0, 0.5f, 0), 10f - MathF.Sqrt(0.1875f) },
         { "box edge", new Vector3(0.49f, 0, 0), 9.5f },
+        { "cylinder side", Vector3.Zero, 9.5f },
+        { "cylinder beside", new Vector3(0.4f, 0, 0), 10f - 0.3f },
     };
 
     [Theory]
@@ -36,6 +38,7 @@ public sealed class PhysicsTests : IDisposable
         {
             "sphere" => Place<SphereCollider>(new Vector3(0, 0, 10)),
             "capsule side" or "capsule cap" => Place<CapsuleCollider>(new Vector3(0, 0, 10)),
+            "cylinder side" or "cylinder beside" => Place<CylinderCollider>(new Vector3(0, 0, 10)),
             _ => Place<BoxCollider>(new Vector3(0, 0, 10)),
         };
         if (collider is CapsuleCollider capsule)
@@ -78,5 +81,22 @@ public sealed class PhysicsTests : IDisposable
         box.Transform.EulerAngles = new Vector3(0, 90, 0);
         Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out hit));
         Assert.Equal(9.5f, hit.Distance, 3);
+    }
+
+    [Fact]
+    public void A_cylinder_is_met_on_its_flat_top_inside_its_circle_only()
+    {
+        var top = Place<CylinderCollider>(new Vector3(0, -0.5f, 0));
+        top.Radius = 4f;
+        top.Height = 1f;
+
+        Assert.True(Physics.Raycast(new Vector3(3.9f, 10f, 0), -Vector3.UnitY, out var hit));
+        Assert.Equal(10f, hit.Distance, 3);
+        Assert.Equal(Vector3.UnitY, hit.Normal);
+
+        // A square box of the same width would still be met at the corner.
+        Assert.False(Physics.Raycast(new Vector3(3.2f, 10f, 3.2f), -Vector3.UnitY));
+        Assert.True(Physics.Raycast(new Vector3(0, -0.5f, 0), Vector3.UnitX, out hit));
+        Assert.Equal(0f, hit.Distance);
     }
 }

@@ -109,4 +109,39 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(1f, _graph.NodePosition(2, 10).Y, 3);
         Assert.False(_graph.IsWalkable(15, 10));
     }
+
+    [Fact]
+    public void Straight_stretches_are_one_leg_and_a_way_round_keeps_only_its_corners()
+    {
+        Navigation.Scan();
+        var open = _graph.FindPath(new Vector3(-8.5f, 0, -8.5f), new Vector3(8.5f, 0, 7.5f));
+        Assert.Equal([new Vector3(8.5f, 0, 7.5f)], open);
+
+        Wall(-10f, 6f);
+        Navigation.Scan();
+        var round = _graph.FindPath(new Vector3(-3.5f, 0, -6.5f), new Vector3(-3.5f, 0, 6.5f))!;
+        Assert.InRange(round.Count, 2, 4);
+        var from = new Vector3(-3.5f, 0, -6.5f);
+        foreach (var corner in round)
+        {
+            Assert.True(_graph.IsClearLine(from, corner), $"the leg to {corner} crosses the wall");
+            from = corner;
+        }
+    }
+
+    [Fact]
+    public void An_agent_waits_for_the_first_scan_instead_of_failing()
+    {
+        var agent = new GameObject("goat").AddComponent<PathAgent>();
+        agent.Transform.Position = new Vector3(0.5f, 0, -6.5f);
+        agent.Destination = new Vector3(0.5f, 0, 6.5f);
+
+        _player.StepFrames(10);
+        Assert.False(agent.PathFailed);
+        Assert.Equal(-6.5f, agent.Position.Z);
+
+        Navigation.Scan();
+        _player.StepFrames(10);
+        Assert.True(agent.Position.Z > -6.5f);
+    }
 }

@@ -1,6 +1,8 @@
 using Engine.Configuration;
 using Engine.Platform;
 using Engine.Runtime;
+using Park.Art.Islands;
+using Park.Art.World;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Park.Tests.Art;
@@ -20,7 +22,20 @@ internal static class ArtPlayer
             Random = new SeededRandom(1),
             RethrowExceptions = true,
         });
-        Park.Art.ParkResources.Register(player.Resources);
+        ParkGame.RegisterResources(player.Resources);
         return player;
+    }
+
+    /// <summary>The park world in the current player with every island shown at <paramref name="grade"/>, not yet scanned.</summary>
+    public static ParkWorldObjects ParkAtGrade(int grade)
+    {
+        var world = ParkWorld.Build();
+        foreach (var island in world.Islands)
+        {
+            GradeStages.Apply(island, grade, newIsland: false);
+            island.SetActive(true);
+        }
+
+        return world;
     }
 }

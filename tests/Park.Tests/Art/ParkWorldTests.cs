@@ -89,12 +89,7 @@ public sealed class ParkWorldTests
     public void At_top_grade_the_whole_park_stays_in_the_renderer_budget_and_bridges_join_every_island()
     {
         using var player = ArtPlayer.Create();
-        var world = ParkWorld.Build();
-        foreach (var island in world.Islands)
-        {
-            GradeStages.Apply(island, 50, newIsland: false);
-            island.SetActive(true);
-        }
+        var world = ArtPlayer.ParkAtGrade(50);
 
         Assert.InRange(RenderWorld.Of(player).Renderers.Count, 600, 1500);
         world.Graph.Scan();

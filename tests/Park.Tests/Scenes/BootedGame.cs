@@ -8,7 +8,7 @@ namespace Park.Tests.Scenes;
 /// <summary>A headless game booted into its first scene, stepped in 1/60 s frames.</summary>
 internal sealed class BootedGame : IDisposable
 {
-    // The services bootstrap keeps only errors in the log after start-up; the next test starts from the level before.
+    // The services bootstrap keeps only warnings and errors in the log after start-up; the next test starts from the level before.
     private readonly LogLevel _logLevel = Log.MinimumLevel;
 
     public BootedGame(string? dataFolder = null)

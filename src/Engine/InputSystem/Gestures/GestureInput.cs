@@ -30,6 +30,15 @@ public static class GestureInput
     /// <summary>Pixels of movement as gesture units.</summary>
     public static float PixelsToUnits(float pixels) => pixels / PixelsPerUnit;
 
+    /// <summary>
+    /// Whether the press held now began on the UI (known after the frame's updates), so controls
+    /// that read the pointer themselves leave alone what a button took.
+    /// </summary>
+    public static bool PressStartedOnUi => Of(Player.Current).PressOnUi;
+
+    /// <summary>Whether the UI takes a press at a window point.</summary>
+    public static bool IsOnUi(Vector2 point) => Of(Player.Current).OnUi(point);
+
     public static void AddGesture(GestureRecognizer gesture) => Of(Player.Current).Add(gesture);
 
     public static void RemoveGesture(GestureRecognizer gesture) => Of(Player.Current).Remove(gesture);

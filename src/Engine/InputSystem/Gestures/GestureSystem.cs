@@ -15,6 +15,9 @@ internal sealed class GestureSystem : IFrameTicker
 
     public IReadOnlyList<GestureRecognizer> Gestures => _gestures;
 
+    /// <summary>Whether the press held now began where the UI took it.</summary>
+    public bool PressOnUi => _pressOnUi;
+
     /// <summary>Whether the UI takes a press at a window point; without one nothing does.</summary>
     public Func<Vector2, bool>? UiTakesPressAt { get; set; }
 
@@ -50,7 +53,7 @@ internal sealed class GestureSystem : IFrameTicker
         }
     }
 
-    private bool OnUi(Vector2 point) => UiTakesPressAt?.Invoke(point) ?? false;
+    public bool OnUi(Vector2 point) => UiTakesPressAt?.Invoke(point) ?? false;
 
     // A running gesture keeps the input to itself unless the two were allowed to run together.
     private bool MayBegin(GestureRecognizer gesture)

@@ -55,14 +55,24 @@ internal static class Decor
         }
     }
 
-    /// <summary>A fence along an arc of the island's edge, posts joined by one rail per gap.</summary>
-    public static void Fence(Shapes s, Transform parent, float radius, float fromDeg, float toDeg, Color color, int posts = 6)
+    /// <summary>
+    /// A fence along an arc of the island's edge, posts joined by one rail per gap; a post whose bearing
+    /// <paramref name="keep"/> refuses is left out with its rails, leaving an opening.
+    /// </summary>
+    public static void Fence(Shapes s, Transform parent, float radius, float fromDeg, float toDeg, Color color, int posts, Func<float, bool> keep)
     {
         var fence = Shapes.Group(parent, "Fence", Vector3.Zero);
         Vector3? last = null;
         for (var i = 0; i < posts; i++)
         {
-            var a = (fromDeg + ((toDeg - fromDeg) * i / (posts - 1))) * Engine.Core.Rotations.Deg2Rad;
+            var bearing = fromDeg + ((toDeg - fromDeg) * i / (posts - 1));
+            if (!keep(bearing))
+            {
+                last = null;
+                continue;
+            }
+
+            var a = bearing * Engine.Core.Rotations.Deg2Rad;
             var p = new Vector3(MathF.Sin(a) * radius, 0f, MathF.Cos(a) * radius);
             s.Post(fence, "Post", 0.07f, 0.7f, color, p);
             if (last is { } q)

@@ -6,54 +6,51 @@ public static partial class ParkLayout
 {
     public const int FreeTargetsPerIsland = 6;
     public const int StaffPathPoints = 4;
-    public const int PerchesPerIsland = 3;
 
-    /// <summary>The five fish schools by catch kind (small fish, the 1.2 fish's school, manta, shark, whale), in the sea around the ship.</summary>
+    // Each school's place from the ship: towards the ship's cameras and across their view.
+    private static readonly (float Towards, float Across)[] FishSchoolSpots = [(5f, -2f), (3f, 3.5f), (7.5f, 3.5f), (2f, -5.5f), (-7f, 4f)];
+
+    /// <summary>
+    /// The five fish schools by catch kind (small fish, the bigger fish, manta rays, sharks, the
+    /// whale) at the waterline round the ship, mostly on the side its cameras look from, so that
+    /// the fish are seen leaping in.
+    /// </summary>
     public static Vector3 FishSchoolPosition(int kind)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(kind);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(kind, 4);
-        var bearing = (kind * 72f) * Engine.Core.Rotations.Deg2Rad;
-        var distance = 7f + (kind * 1.5f);
-        return ShipPosition with { Y = WaterLevel - 0.4f }
-               + new Vector3(MathF.Sin(bearing) * distance, 0f, MathF.Cos(bearing) * distance);
+        var (towards, across) = FishSchoolSpots[kind];
+        var bearing = ShipCameraBearing * Engine.Core.Rotations.Deg2Rad;
+        var toCamera = new Vector3(MathF.Sin(bearing), 0f, MathF.Cos(bearing));
+        var side = new Vector3(MathF.Cos(bearing), 0f, -MathF.Sin(bearing));
+        return (ShipPosition with { Y = WaterLevel }) + (toCamera * towards) + (side * across);
     }
 
-    /// <summary>Free-walk target k of an island, relative to its centre: a ring in the open front half of the island.</summary>
+    // The free-walk targets spread over the open front of an island, either side of the path and the staff loop.
+    private static readonly (float Bearing, float Reach)[] FreeTargetSpots =
+        [(-72f, 0.6f), (-48f, 0.5f), (-24f, 0.62f), (24f, 0.62f), (48f, 0.5f), (72f, 0.6f)];
+
+    /// <summary>Free-walk target k of an island, relative to its centre: the open ground of the island's front (-z).</summary>
     public static Vector3 FreeTargetOffset(int facility, int k)
     {
-        var angle = (-50f + (k * 100f / (FreeTargetsPerIsland - 1))) * Engine.Core.Rotations.Deg2Rad;
-        var r = IslandRadius(facility) * (k % 2 == 0 ? 0.62f : 0.45f);
+        var (bearing, reach) = FreeTargetSpots[k];
+        var angle = bearing * Engine.Core.Rotations.Deg2Rad;
+        var r = IslandRadius(facility) * reach;
         return new Vector3(MathF.Sin(angle) * r, 0f, -MathF.Cos(angle) * r);
     }
 
-    /// <summary>Point k of an island's staff path, relative to its centre: a small loop just in front of the main building.</summary>
+    /// <summary>Point k of an island's staff path, relative to its centre: a small loop on the path in front of the main building.</summary>
     public static Vector3 StaffPathOffset(int facility, int k)
     {
         var angle = (k * 90f + 45f) * Engine.Core.Rotations.Deg2Rad;
-        var r = IslandRadius(facility) * 0.22f;
-        return new Vector3(MathF.Sin(angle) * r, 0f, (-IslandRadius(facility) * 0.2f) + (MathF.Cos(angle) * r));
+        var r = IslandRadius(facility) * 0.12f;
+        return new Vector3(MathF.Sin(angle) * r, 0f, (-IslandRadius(facility) * 0.42f) + (MathF.Cos(angle) * r));
     }
-
-    /// <summary>Perch k of the staff landing spots of an island, relative to its centre, on the roof line of its buildings.</summary>
-    public static Vector3 PerchOffset(int facility, int k)
-    {
-        var angle = (k * 120f + 30f) * Engine.Core.Rotations.Deg2Rad;
-        var r = IslandRadius(facility) * 0.55f;
-        return new Vector3(MathF.Sin(angle) * r, 4.5f, MathF.Cos(angle) * r);
-    }
-
-    /// <summary>The extra perch for free-flying animals that shows with an island, over its back edge.</summary>
-    public static Vector3 FreePerchPosition(int facility)
-        => IslandPosition(facility) + new Vector3(-IslandRadius(facility) * 0.6f, 3.5f, IslandRadius(facility) * 0.5f);
 
     /// <summary>A rock in open water between the first islands, always there for free-flying animals to perch on.</summary>
     public static readonly Vector3 SeaRockPosition = new(2f, WaterLevel, -22f);
 
-    /// <summary>The always-present perches of free-flying animals: the ship's mast top and the sea rock's peak.</summary>
+    /// <summary>The always-present perch of free-flying animals: the sea rock's peak.</summary>
     public static IReadOnlyList<Vector3> FreeLandingSpotPositions { get; } =
     [
-        ShipPosition + new Vector3(0f, 7.5f, 0f),
         SeaRockPosition + new Vector3(0f, 4.2f, 0f),
     ];
 }

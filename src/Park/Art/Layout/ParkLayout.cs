@@ -55,6 +55,12 @@ public static partial class ParkLayout
     /// <summary>Radius of facility n's island: as large as its neighbours leave room for, 4.5..8 units.</summary>
     public static float IslandRadius(int facility) => Radii[facility];
 
+    /// <summary>How far walkers keep from buildings and scenery, from their middle.</summary>
+    public const float WalkerClearance = 0.35f;
+
+    /// <summary>How far from facility n's island centre walkers may go: the top less a margin for their bodies.</summary>
+    public static float WalkableRadius(int facility) => Radii[facility] - 0.7f;
+
     /// <summary>Where the unlock celebration of facility n bursts: above the island's middle.</summary>
     public static Vector3 IslandEffectPosition(int facility) => IslandPosition(facility) + new Vector3(0f, 6f, 0f);
 

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Pathfinding;
 using Engine.Rendering;
 using Engine.Runtime;
+using Engine.VirtualCameras;
 using Park.Art.Islands;
 using Park.Art.Kit;
 using Park.Art.Layout;
@@ -50,7 +51,7 @@ public static class ParkWorld
             islands[n].SetActive(false);
         }
 
-        var (freeSpots, islandPerches) = BuildFreeLandingSpots(root);
+        var (freeSpots, islandPerches) = BuildFreeLandingSpots(root, islands);
         var cameras = Shapes.Group(root, "Cameras", Vector3.Zero);
         var unlock = Enumerable.Range(0, ParkLayout.IslandCount)
             .Select(n => PresentationCamera(cameras, "UnlockCamera_" + n.ToString("00", System.Globalization.CultureInfo.InvariantCulture), ParkLayout.UnlockCamera(n)))
@@ -61,8 +62,8 @@ public static class ParkWorld
 
         var graph = new GridGraph
         {
-            Center = new Vector3(-3f, ParkLayout.GroundHeight, 18f), Width = 150, Depth = 140, NodeSize = 1f,
-            GroundMask = ParkLayers.GroundMask, ObstacleMask = ParkLayers.BuildingMask,
+            Center = new Vector3(-3f, ParkLayout.GroundHeight, 18f), Width = 300, Depth = 280, NodeSize = 0.5f,
+            GroundMask = ParkLayers.GroundMask, ObstacleMask = ParkLayers.BuildingMask, Clearance = ParkLayout.WalkerClearance,
         };
         Navigation.ActiveGraph = graph;
 
@@ -73,8 +74,8 @@ public static class ParkWorld
             WaterFever = fever,
             Sun = sun,
             MainCamera = MainCamera(cameras),
-            TapCamera = PresentationCamera(cameras, "TapCamera", ParkLayout.TapCamera),
-            FeverCamera = PresentationCamera(cameras, "FeverCamera", ParkLayout.FeverCamera),
+            TapCamera = ShipCamera(cameras, "TapCamera", ParkLayout.TapCamera, ParkLayout.TapCameraPriority),
+            FeverCamera = ShipCamera(cameras, "FeverCamera", ParkLayout.FeverCamera, ParkLayout.FeverCameraPriority),
             Islands = islands,
             UnlockCameras = unlock,
             IslandEffects = Enumerable.Range(0, ParkLayout.IslandCount).Select(ParkLayout.IslandEffectPosition).ToArray(),
@@ -100,7 +101,7 @@ public static class ParkWorld
         settings.AmbientLight = new Color(0.55f, 0.58f, 0.65f);
     }
 
-    private static (GameObject Group, GameObject[] IslandPerches) BuildFreeLandingSpots(Transform root)
+    private static (GameObject Group, GameObject[] IslandPerches) BuildFreeLandingSpots(Transform root, GameObject[] islands)
     {
         var group = Shapes.Group(root, "FreeLandingSpots", Vector3.Zero);
         for (var k = 0; k < ParkLayout.FreeLandingSpotPositions.Count; k++)
@@ -111,7 +112,7 @@ public static class ParkWorld
         var perches = new GameObject[ParkLayout.IslandCount];
         for (var n = 0; n < perches.Length; n++)
         {
-            perches[n] = Shapes.Group(group, "perch_" + ParkLayout.IslandName(n), ParkLayout.FreePerchPosition(n)).GameObject;
+            perches[n] = Shapes.Group(group, "perch_" + ParkLayout.IslandName(n), IslandBuilder.FreePerchPoint(islands[n])).GameObject;
             perches[n].SetActive(false);
         }
 
@@ -139,6 +140,18 @@ public static class ParkWorld
         camera.FieldOfView = ParkLayout.OverviewFieldOfView;
         camera.BackgroundColor = ParkLayout.SkyColor;
         camera.FarClipPlane = 400f;
+        return t.GameObject;
+    }
+
+    // A virtual camera that takes the view from the overview while its object is shown, so what the
+    // main camera projects (the combo count, the animals' overlays) stays where it is seen.
+    private static GameObject ShipCamera(Transform parent, string name, CameraPose pose, int priority)
+    {
+        var t = Shapes.Group(parent, name, pose.Position, pose.Euler);
+        t.GameObject.SetActive(false);
+        var camera = t.GameObject.AddComponent<VirtualCamera>();
+        camera.FieldOfView = ParkLayout.OverviewFieldOfView;
+        camera.Priority = priority;
         return t.GameObject;
     }
 

@@ -15,9 +15,8 @@ public sealed record AnimalWindows(
     AnimalModal Animal, AnimalDetailModal Detail, AnimalLetterModal Letter, AnimalHelpModal Help, GachaModal Gacha,
     GachaListModal GachaList, GachaTicketModal Ticket, NameEditModal NameEdit, AnimalNameEditModal AnimalNameEdit, MaxAnimalModal MaxAnimal)
 {
-    public static AnimalWindows Build(Transform modalRoot, UIManager hud)
+    public static AnimalWindows Build(Transform modalRoot, UIManager hud, PreviewStages stages)
     {
-        var stages = PreviewStages.Build();
         var animal = AnimalWindowBuilder.Build(modalRoot, stages.Animals);
         var detail = AnimalDetailWindowBuilder.Build(modalRoot, stages.Animals);
         var letter = AnimalLetterWindowBuilder.BuildLetter(modalRoot);

@@ -28,7 +28,6 @@ public static class GachaWindowBuilder
         window._titleText = shell.Title;
         window._animalList = stages.Animals;
         window._houseList = stages.Houses;
-        window._uiParticle = stages.Particles;
         window._stage = stages.GachaStage;
         window._light = stages.GachaLight;
         var frame = shell.Frame;
@@ -123,9 +122,6 @@ public static class GachaWindowBuilder
         picture.Transform.SetSiblingIndex(result.Transform.GetSiblingIndex() + 1);
 
         // The burst rises from a little above the picture's middle: placed this way it starts at the house's roof.
-        var confetti = UiParts.Box("EffectRawImage", root, new Vector2(0f, 100f), new Vector2(720f, 1152f)).GameObject.AddComponent<RawImage>();
-        confetti.RaycastTarget = false;
-        confetti.GameObject.SetActive(false);
-        window._uiParticle._raw = confetti;
+        window._uiParticle = EffectView(root, new Vector2(0f, 100f));
     }
 }

@@ -10,10 +10,10 @@ namespace Park.Scenes.Windows;
 
 /// <summary>
 /// The off-screen stages the windows' 3D pictures are taken on, far below the park: the species
-/// stages, the gacha houses, the particle stage and the gacha window's own stage with its light.
+/// stages, the gacha houses and the gacha window's own stage with its light.
 /// Each object keeps the local space its stage's positions are given in.
 /// </summary>
-public sealed record PreviewStages(AnimalList Animals, HouseList Houses, UIRawParticle Particles, Transform GachaStage, Light GachaLight)
+public sealed record PreviewStages(AnimalList Animals, HouseList Houses, Transform GachaStage, Light GachaLight)
 {
     public static PreviewStages Build()
     {
@@ -35,8 +35,6 @@ public sealed record PreviewStages(AnimalList Animals, HouseList Houses, UIRawPa
 
         var houses = Stage(root, "HouseList").AddComponent<HouseList>();
         houses.GameObject.SetActive(false);
-        var particles = Stage(root, "UIRawParticle").AddComponent<UIRawParticle>();
-        particles.GameObject.SetActive(false);
 
         var gacha = Stage(root, "GachaStage");
         var light = Stage(gacha.Transform, "GachaLight").AddComponent<Light>();
@@ -45,7 +43,7 @@ public sealed record PreviewStages(AnimalList Animals, HouseList Houses, UIRawPa
         light.Intensity = 1.7f;
         light.CullingMask = ParkLayers.PreviewMask;
         gacha.SetActive(false);
-        return new PreviewStages(animals, houses, particles, gacha.Transform, light);
+        return new PreviewStages(animals, houses, gacha.Transform, light);
     }
 
     private static GameObject Stage(Transform parent, string name)

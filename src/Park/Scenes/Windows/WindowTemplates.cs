@@ -3,7 +3,7 @@ using Park.Scripts.Modals;
 
 namespace Park.Scenes.Windows;
 
-/// <summary>Registers the row templates the windows build their lists from ("UiPrefab/FacilityDetail" and the others), each once.</summary>
+/// <summary>Registers the row templates the windows build their lists from ("UiPrefab/FacilityDetail", "UiPrefab/HelpListText" and the others), each once.</summary>
 public static class WindowTemplates
 {
     public static void Register(ResourceRegistry resources)
@@ -16,6 +16,8 @@ public static class WindowTemplates
         FacilityDetailTemplate.Register(resources);
         StaffDetailTemplate.Register(resources);
         InventionTemplates.Register(resources);
+        RewardTemplates.Register(resources);
+        HelpWindowBuilder.Register(resources);
         AnimalListTemplates.Register(resources);
         GachaPageTemplate.Register(resources);
         GachaListTemplates.Register(resources);

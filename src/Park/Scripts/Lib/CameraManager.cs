@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.VirtualCameras;
-using Park.Scripts.StandIns;
+using Park.Scripts.Animals;
+using Park.Scripts.Animals.Overlay;
 
 namespace Park.Scripts.Lib;
 

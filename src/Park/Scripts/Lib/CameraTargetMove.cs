@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.InputSystem;
+using Engine.InputSystem.Gestures;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.VirtualCameras;
@@ -66,7 +67,7 @@ public sealed class CameraTargetMove : Behaviour
         {
             CameraZoomControl();
         }
-        else if (!PlatformInfo.IsMobile() && Input.State.WheelDelta != 0f)
+        else if (!PlatformInfo.IsMobile() && Input.State.WheelDelta != 0f && !GestureInput.IsOnUi(Input.State.PointerPosition))
         {
             ApplyZoomStep(Input.State.WheelDelta * WheelPinchPixels / 10f);
         }
@@ -90,7 +91,9 @@ public sealed class CameraTargetMove : Behaviour
     {
         targetPos = CameraManager.Instance!.Target!.Transform.Position;
         Transform.Position = targetPos + _offset;
-        if (AppUtil.GetTouch() == TouchInfo.None)
+
+        // A press the UI took (the overlay's end button, a window) turns nothing.
+        if (AppUtil.GetTouch() == TouchInfo.None || GestureInput.PressStartedOnUi)
         {
             return;
         }

@@ -47,7 +47,7 @@ public sealed class NameEditModal : NameEditorBase
         {
             if (TutorialManager.Instance is { } tutorial)
             {
-                tutorial.IsOk = answer;
+                tutorial._isOk = answer;
             }
 
             Data.SetTutorialState(tutorialNext);

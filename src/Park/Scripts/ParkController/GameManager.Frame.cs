@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.InputSystem;
 using Engine.Platform;
 using Park.Scripts.DataBank;
-using Park.Scripts.StandIns;
+using Park.Scripts.Animals.Overlay;
 using Park.Scripts.UI.Hud;
 using Park.Scripts.UI.Windows;
 

@@ -7,7 +7,7 @@ using Engine.Scheduling;
 using Park.Art.Islands;
 using Park.Art.Layout;
 using Park.Scripts.DataBank;
-using Park.Scripts.StandIns;
+using Park.Scripts.Animals;
 
 namespace Park.Scripts.ParkController;
 
@@ -74,6 +74,9 @@ public sealed partial class GameManager
             child.SetActive(true);
             SpownObjectLight(child, true);
             SpownObjectMove(child);
+
+            // The new stage's buildings stand in the walkers' way once it has risen.
+            Invoke(nameof(BuildNavMesh), UnlockRescanDelay);
         }
 
         _screenLock.SetActive(true);

@@ -4,6 +4,7 @@ using Engine.Platform.Notifications;
 using Engine.Runtime;
 using Park.Scripts.DataBank;
 using Park.Scripts.Modals;
+using Park.Scripts.Tap;
 using Park.Scripts.UI.Hud;
 
 namespace Park.Scripts.ParkController;
@@ -108,7 +109,11 @@ public sealed partial class GameManager
     // A paid gacha draw whose presentation still runs is awarded now, so the save holds the animal.
     private static void AwardDrawInProgress() => FindObjectOfType<GachaModal>()?.AwardPendingDraw();
 
-    // Icons still flying to the counters carry shares not yet in the save model; a save now
-    // would lose them if the game does not come back.
-    private static void PayFlightsInAir() => FindObjectOfType<UIManager>()?.PayFlightsInAir();
+    // Icons still flying to the counters, and catches whose coin has not popped yet, carry coins
+    // not yet in the save model; a save now would lose them if the game does not come back.
+    private static void PayFlightsInAir()
+    {
+        FindObjectOfType<TapButton>()?.PayPendingCoins();
+        FindObjectOfType<UIManager>()?.PayFlightsInAir();
+    }
 }

@@ -5,7 +5,8 @@ using Engine.Tweening;
 using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
-using Park.Scripts.StandIns;
+using Park.Scripts.Animals;
+using Park.Scripts.Studio;
 using Park.Scripts.UI.Behaviours;
 
 namespace Park.Scripts.ParkController;
@@ -22,7 +23,7 @@ public sealed partial class GameManager
     [
         "animal_loveup", "buildings_gradeup", "camera", "cancel", "click", "coin", "daily_stamp", "diamond", "error",
         "free_animal", "gacha_new", "gacha_none", "gacha_start", "heart", "leveup", "new_buildings", "present_letter",
-        "present_letter_move", "ticket_check", "tap", "researchup", "energy",
+        "present_letter_move", "ticket_check", "tap", "researchup", "energy", "fever_click",
     ];
 
     private static readonly string[] MusicNames = ["fever", "main", "op"];
@@ -123,7 +124,7 @@ public sealed partial class GameManager
         }
 
         _ = DataManager.Instance.GetIslandLevel();
-        _ = VelmoraAdManager.CanShowVelmoraImageAd();
+        _ = VelmoraAdManager.Instance?.CanShowVelmoraImageAd();
     }
 
     public void StartAd() => _adManager.SetActive(true);

@@ -3,9 +3,9 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
+using Park.Scripts.Flocks.Landing;
 using Park.Scripts.Lib;
 using Park.Scripts.Modals;
-using Park.Scripts.StandIns;
 
 namespace Park.Scripts.ParkController;
 
@@ -46,9 +46,9 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     public List<GameObject> _islands = new();
     public List<GameObject> _unlockCamera = new();
     public List<Vector3> _islandEffects = new();
-    public List<LandingSpotController?> _landingSpots = new();
-    public List<LandingSpot?> _freeLandingSpots = new();
-    public LandingSpotController? _landingSpot;
+    public List<LandingSpotControllerCustom?> _landingSpots = new();
+    public List<LandingSpotCustom?> _freeLandingSpots = new();
+    public LandingSpotControllerCustom? _landingSpot;
     public GameObject _animalbox = null!;
     public GameObject _animalUIBox = null!;
     public FacilityUnlockModal _facilityUnlockModal = null!;

@@ -60,8 +60,9 @@ public sealed partial class BriscaRec : Behaviour, AntiAddictionKit.IAntiAddicti
         Invoke(nameof(fcm), FcmDelay);
         Invoke(nameof(ShowBanner), BannerDelay);
 
-        // From here on only errors reach the log: a failure later in the run must stay visible.
-        Log.MinimumLevel = LogLevel.Error;
+        // From here on the ordinary lines are dropped; warnings and errors still reach the log, so a
+        // failure or a repaired save later in the run stays visible.
+        Log.MinimumLevel = LogLevel.Warning;
     }
 
     /// <summary>Asks for the bottom banner; the advertising facade does nothing when ads are removed.</summary>

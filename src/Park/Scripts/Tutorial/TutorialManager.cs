@@ -10,14 +10,9 @@ namespace Park.Scripts.Tutorial;
 public sealed class TutorialManager : SceneSingleton<TutorialManager>
 {
     public GameObject? _arrowTarget;
-    public bool _isOk;
 
-    /// <summary>The answer to the tutorial's last question: true for yes or OK, false for no or cancel.</summary>
-    public bool IsOk
-    {
-        get => _isOk;
-        set => _isOk = value;
-    }
+    /// <summary>The player's answer to the script's last yes/no question (true for yes).</summary>
+    public bool _isOk;
 
     /// <summary>The control the player must press next; the tutorial's arrow and finger point at it.</summary>
     public GameObject? ArrowTarget

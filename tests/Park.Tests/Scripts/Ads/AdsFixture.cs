@@ -3,6 +3,7 @@ using com.norlix.stelvane.Desktop;
 using Engine.Runtime;
 using Engine.UI.Testing;
 using Park.Scripts.Ads;
+using Park.Scripts.DataBank;
 using Park.Tests.Scripts.ParkController;
 
 namespace Park.Tests.Scripts.Ads;
@@ -12,9 +13,9 @@ internal sealed class AdsFixture : IDisposable
 {
     public const string Video = "DesktopAdCanvas/RewardedVideo";
 
-    public AdsFixture(bool adsRemoved = false)
+    public AdsFixture(bool adsRemoved = false, Action<DataManager>? prepare = null)
     {
-        Park = new MainSceneFixture();
+        Park = new MainSceneFixture(prepare);
         DesktopNativeUtils.Register(Player);
         Player.Resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
         Ui = new UiTestDriver(Player, TestPlayer.Frame);

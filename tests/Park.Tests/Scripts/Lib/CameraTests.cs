@@ -1,10 +1,14 @@
 using System.Numerics;
+using Engine.Assets;
 using Engine.Core;
 using Engine.InputSystem;
 using Engine.Rendering;
 using Engine.VirtualCameras;
+using Park.Scripts.Animals;
+using Park.Scripts.Animals.Overlay;
+using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
-using Park.Scripts.StandIns;
+using Park.Scripts.UI.Hud;
 using Park.Tests.Scripts.ParkController;
 
 namespace Park.Tests.Scripts.Lib;
@@ -99,7 +103,7 @@ public sealed class CameraTests
         park.Game._cameraMove = mayMove;
         var move = Overview;
 
-        Drag(park, new Vector2(300f, 300f), new Vector2(-200f, 0f), 10);
+        Drag(park, new Vector2(300f, 600f), new Vector2(-200f, 0f), 10);
         var afterDrag = move.moveVelocity;
         Input.State.BeginFrame();
         Input.State.AddWheel(2f);
@@ -130,7 +134,9 @@ public sealed class CameraTests
     public void FollowModePlacesTheCameraAtItsOffsetAndLeavingRestoresTheOverview()
     {
         using var park = new MainSceneFixture();
-        park.Frames(1);
+
+        // Past the start-up cover, which takes every press and wheel turn while it shows.
+        park.Seconds(2.7f);
         var cameras = CameraManager.Instance!;
         var vcam = cameras._mainVCamera;
         var overviewPose = (vcam.Transform.Position, vcam.Transform.Rotation);
@@ -140,17 +146,19 @@ public sealed class CameraTests
 
         var animal = new GameObject("Animal");
         animal.Transform.Position = new Vector3(5f, 0f, 5f);
-        var ui = new GameObject("Overlay").AddComponent<FreeAnimalFollowUI>();
-        animal.AddComponent<FreeAnimalUIHolder>()._ui = ui;
-        var point = new GameObject("TargetPoint");
+        var point = new GameObject("Sphere");
         point.Transform.SetParent(animal.Transform, false);
+        var ui = EngineObject.Instantiate(Resources.Load<GameObject>(FollowUITemplate.Path)!, park.Game._animalUIBox.Transform).GetComponent<FreeAnimalFollowUI>()!;
+        ui.SetTarget(animal, 0);
+        animal.AddComponent<FreeAnimalUIHolder>()._ui = ui;
 
         cameras.SetTargetMode(point);
         Assert.Equal(new Vector3(14.9f, 10.9f, -9.5f), vcam.Transform.Position);
-        Assert.True(ui.TargetImageShowing);
+        Assert.False(ui._targetImage.ActiveSelf);
         Assert.False(vcam.GetComponent<CameraMove>()!.Enabled);
 
         Input.State.BeginFrame();
+        Input.State.WarpPointer(new Vector2(Screen.Width * 0.3f, Screen.Height * 0.6f));
         Input.State.AddWheel(3f);
         park.Frames(1);
         Assert.Equal(50f, vcam.GetComponent<VirtualCamera>()!.FieldOfView);
@@ -158,10 +166,14 @@ public sealed class CameraTests
         park.Frames(1);
         Assert.Equal(50f, Camera.Main!.FieldOfView);
 
+        // The focus marker flashes in half a second after following starts.
+        park.Seconds(0.5f);
+        Assert.True(ui._targetImage.ActiveSelf);
+
         cameras.SetCameraMode();
         Assert.Equal(overviewPose, (vcam.Transform.Position, vcam.Transform.Rotation));
         Assert.Equal(60f, vcam.GetComponent<VirtualCamera>()!.FieldOfView);
-        Assert.False(ui.TargetImageShowing);
+        Assert.False(ui._targetImage.ActiveSelf);
         Assert.Null(cameras.Target);
         Assert.True(vcam.GetComponent<CameraMove>()!.Enabled);
     }
@@ -179,5 +191,27 @@ public sealed class CameraTests
 
         Assert.Equal(42f, Camera.Main!.FieldOfView);
         Assert.Equal(Overview.Transform.Position, Camera.Main.Transform.Position);
+    }
+
+    [Fact]
+    public void In_follow_mode_a_drag_on_the_park_orbits_the_animal_but_a_press_on_its_end_button_turns_nothing()
+    {
+        using var park = new MainSceneFixture(d => d._facilityLv[0] = 1);
+        park.Seconds(2.7f);
+        park.Game.DeployAnimal(1, 0);
+        park.Frames(1);
+        UIManager.Instance!.ScreenShotOnClick();
+        var ui = park.Game._animalsUI[Config.ANIMAL_MODEL_NAME[1]].GetComponent<FreeAnimalFollowUI>()!;
+        ui.OnClick();
+        park.Seconds(0.5f);
+        var vcam = CameraManager.Instance!._mainVCamera.Transform;
+        var followOffset = vcam.Position - ui._target!.Transform.Position;
+
+        var end = ui._endButton.Transform.Position;
+        Drag(park, new Vector2(end.X, end.Y), new Vector2(40f, 30f), 5);
+        Assert.Equal(followOffset, vcam.Position - ui._target.Transform.Position);
+
+        Drag(park, new Vector2(Screen.Width * 0.3f, Screen.Height * 0.6f), new Vector2(40f, 30f), 5);
+        Assert.NotEqual(followOffset, vcam.Position - ui._target.Transform.Position);
     }
 }

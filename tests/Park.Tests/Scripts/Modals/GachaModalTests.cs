@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.InputSystem;
+using Engine.Runtime;
 using Engine.Tweening;
 using Park.Scripts.DataBank;
 using Park.Scripts.Modals;
@@ -115,6 +116,8 @@ public sealed class GachaModalTests
         });
         var gacha = w.OpenDraw(GachaModal.NORMAL);
         var wasOwned = Enumerable.Range(0, 80).Where(w.Data.HasAnimal).ToHashSet();
+        // A one-star roll: the walkers are all of more stars, so the draw brings a new species.
+        Player.Current.Random = new ScriptedRandom().Then(0, 100, 50);
         w.DrawAndWatch(gacha);
 
         var drawn = gacha._resultNo;

@@ -99,7 +99,7 @@ public sealed class NameEditorTests
             editor.OnClickCancel();
         }
 
-        Assert.Equal((after, isOk, ok ? "Aki" : ""), (w.Data._tutorialState, TutorialManager.Instance!.IsOk, w.Data.UserName));
+        Assert.Equal((after, isOk, ok ? "Aki" : ""), (w.Data._tutorialState, TutorialManager.Instance!._isOk, w.Data.UserName));
         Assert.False(editor.GameObject.ActiveSelf);
     }
 

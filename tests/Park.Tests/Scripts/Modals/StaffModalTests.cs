@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.UI.Graphics;
+using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
 using Park.Scripts.Tutorial;
 
@@ -96,8 +97,14 @@ public sealed class StaffModalTests
             default: w.Staff.UnDeploy(); break;
         }
 
+        // Where the save model has each animal, and where the park shows it: at the facility, walking, or not at all.
         string Where(int a) => a + ":" + (w.Data.GetStaffFacilityNo(a) == 0 ? "staff" : w.Data.IsFreeAnimal(a) ? "free" : "rests");
-        Assert.Equal(expected, string.Join(" ", expected.Split(' ').Select(e => Where(int.Parse(e.Split(':')[0], System.Globalization.CultureInfo.InvariantCulture)))));
+        string Shown(int a) => a + ":" + (w.Park.Game._animals.TryGetValue(Config.ANIMAL_MODEL_NAME[a], out var spawn)
+            ? spawn.GetComponent<FreeAnimalController>()!._facilityNo == 0 ? "staff" : "free"
+            : "rests");
+        var animals = expected.Split(' ').Select(e => int.Parse(e.Split(':')[0], System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(expected, string.Join(" ", animals.Select(Where)));
+        Assert.Equal(expected, string.Join(" ", animals.Select(Shown)));
         if (action == "walker to staff" && !full)
         {
             Assert.Equal(freeBefore, w.Data.GetFreeAnimalNum());
@@ -143,6 +150,7 @@ public sealed class StaffModalTests
 
         w.Seconds(0.3f);
         Assert.Equal(yes ? (-1, 5) : (5, 6), (w.Data.GetFacilityStaff(4), w.Data.GetFacilityStaff(9)));
+        Assert.Equal(yes ? 9 : 4, w.Park.Game._animals[Config.ANIMAL_MODEL_NAME[5]].GetComponent<FreeAnimalController>()!._facilityNo);
         Assert.Equal(yes, w.Data.IsFreeAnimal(6));
         Assert.Equal(yes, w.Facility.GameObject.ActiveSelf);
         Assert.Equal(!yes, w.Staff.GameObject.ActiveSelf);

@@ -1,7 +1,8 @@
+using Engine.Assets;
 using Engine.Core;
 using Engine.InputSystem;
+using Park.Scripts.Animals.Overlay;
 using Park.Scripts.DataBank;
-using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud;
 
 namespace Park.Tests.Scripts.ParkController;
@@ -61,9 +62,14 @@ public sealed class FrameDutiesTests
         park.Frames(1);
         var overlays = Enumerable.Range(0, 8).Select(i =>
         {
-            var go = new GameObject("ui" + i);
-            var ui = go.AddComponent<FreeAnimalFollowUI>();
-            ui.HeartShowing = i < showingBefore;
+            var go = EngineObject.Instantiate(Resources.Load<GameObject>(FollowUITemplate.Path)!, park.Game._animalUIBox.Transform);
+            var ui = go.GetComponent<FreeAnimalFollowUI>()!;
+            ui.SetTarget(new GameObject("animal" + i), i);
+            if (i < showingBefore)
+            {
+                ui.ShowEnergyButton();
+            }
+
             park.Game._animalsUI["animal" + i] = go;
             return ui;
         }).ToArray();

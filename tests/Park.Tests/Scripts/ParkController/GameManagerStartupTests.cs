@@ -1,4 +1,6 @@
 using Engine.Platform.Notifications;
+using Park.Scripts.Animals;
+using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
 
 namespace Park.Tests.Scripts.ParkController;
@@ -22,7 +24,10 @@ public sealed class GameManagerStartupTests
         Assert.Equal(
             ["cover", "volumes", "status bar", "sounds", "islands and staff", "walk targets", "free animals", "delayed calls", "music", "notification channel", "advertising"],
             steps);
-        Assert.Equal([(12, 4), (7, -1)], park.Game.DeployedAnimals);
+        Assert.Equal(
+            [(Config.ANIMAL_MODEL_NAME[12], 4), (Config.ANIMAL_MODEL_NAME[7], -1)],
+            park.Game._animals.Select(a => (a.Key, a.Value.GetComponent<FreeAnimalController>()!.FacilityNo)).OrderBy(a => a.Key, StringComparer.Ordinal));
+        Assert.Equal(park.Game._animals.Keys.Order(StringComparer.Ordinal), park.Game._animalsUI.Keys.Order(StringComparer.Ordinal));
         Assert.True(park.Game._islands[0].ActiveSelf);
         Assert.True(park.Game._islands[4].ActiveSelf);
         Assert.False(park.Game._islands[1].ActiveSelf);

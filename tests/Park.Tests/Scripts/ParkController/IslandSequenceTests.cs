@@ -1,9 +1,11 @@
 using Engine.Core;
 using Engine.Particles;
+using Engine.Pathfinding;
 using Engine.Rendering;
 using Engine.UI.Graphics;
+using Park.Art.Layout;
+using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
-using Park.Scripts.StandIns;
 using Park.Scripts.UI.Windows;
 
 namespace Park.Tests.Scripts.ParkController;
@@ -83,7 +85,7 @@ public sealed class IslandSequenceTests
         Assert.Equal("buildings_img_03", OpenedFor(game._facilityUnlockModal, game._facilityUnlockModal._image));
         Assert.False(game._screenLock.ActiveSelf);
         Assert.False(game._unlockCamera[3].ActiveSelf);
-        Assert.Equal(2, TargetManager.Instance!.InitializeCount);
+        Assert.Equal(ParkLayout.FreeTargetsPerIsland, TargetManager.Instance!._emptyTargets.Count(t => t.Transform.IsChildOf(island.Transform)));
         Assert.Same(Own, stage1.Part.SharedMaterial);
 
         park.Seconds(2.6f);
@@ -151,6 +153,9 @@ public sealed class IslandSequenceTests
         Assert.Equal("buildings_img_06", OpenedFor(game._facilityGradeupModal, game._facilityGradeupModal._image));
         Assert.False(game._screenLock.ActiveSelf);
         Assert.False(game._unlockCamera[6].ActiveSelf);
+
+        // The walkable ground is scanned at start-up, and again once a stage that was hidden has risen.
+        Assert.Equal(stageWasHidden ? 2 : 1, Navigation.ActiveGraph!.ScanCount);
     }
 
     // The flash keeps red and green above full, so its hue is blue's alone: yellow while the island

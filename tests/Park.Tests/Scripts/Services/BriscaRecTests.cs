@@ -47,7 +47,7 @@ public sealed class BriscaRecTests : IDisposable
     private static BriscaRec Boot() => new GameObject("BriscaRec").AddComponent<BriscaRec>();
 
     [Fact]
-    public void The_services_start_in_their_fixed_order_and_then_only_errors_reach_the_log()
+    public void The_services_start_in_their_fixed_order_and_then_only_warnings_and_errors_reach_the_log()
     {
         var journal = new List<string>();
         void Note(LogEntry e)
@@ -75,7 +75,7 @@ public sealed class BriscaRecTests : IDisposable
         Assert.Equal("StelvaneAdMgr", StelvaneAdMgr.Instance.GameObject.Name);
         Assert.Equal("desktop", StelvaneTrackerMgr.Instance.GetChannelID());
         Assert.True(bootstrap.IsInvoking(nameof(BriscaRec.fcm)) && bootstrap.IsInvoking(nameof(BriscaRec.ShowBanner)));
-        Assert.Equal(LogLevel.Error, Log.MinimumLevel);
+        Assert.Equal(LogLevel.Warning, Log.MinimumLevel);
     }
 
     [Fact]
@@ -191,7 +191,7 @@ public sealed class BriscaRecTests : IDisposable
         using var log = new LogCapture();
         Boot();
 
-        // The error comes after the start-up, when only errors still reach the log.
+        // The error comes after the start-up, when only warnings and errors still reach the log.
         _player.RunFor(9f);
 
         Assert.False(AntiAddictionKit.isinitialized);

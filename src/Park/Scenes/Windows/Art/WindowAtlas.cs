@@ -61,6 +61,7 @@ public static class WindowAtlas
             var no = n;
             Add(atlas, SpriteNames.FacilityPicture(n), () => FacilityPictures.For(no));
             Add(atlas, SpriteNames.StaffListBuilding(n), () => FacilityPictures.For(no));
+            Add(atlas, SpriteNames.FarmIcon(n), () => FacilityPictures.For(no));
         }
 
         for (var n = 0; n < Config.ANIMAL_MODEL_NAME.Count; n++)
@@ -83,6 +84,7 @@ public static class WindowAtlas
         }
 
         AddPanels(atlas);
+        SettingsArt.AddTo(atlas);
         AnimalWindowAtlas.Register(atlas);
         Add(atlas, "buildings_staff_button", () => WindowIcons.Icon("staff_slot"));
         Add(atlas, "animal_list_top_s", () => WindowIcons.Icon("staff_frame", StaffCell.Width));

@@ -3,6 +3,8 @@ using Engine.Core;
 using Engine.InputSystem;
 using Engine.Rendering;
 using Engine.Runtime;
+using Engine.UI.Canvases;
+using Park.Scenes;
 using Park.Scenes.Windows;
 using Park.Scripts.DataBank;
 using Park.Scripts.UI.Previews;
@@ -76,21 +78,30 @@ public sealed class PreviewStageTests : IDisposable
     }
 
     [Fact]
-    public void Two_effects_stay_in_the_stage_and_hiding_it_removes_only_the_later()
+    public void Two_effects_stay_in_the_view_and_hiding_it_removes_only_the_later_and_stops_its_camera()
     {
-        var particles = _stages.Particles;
+        var canvas = UiParts.FittedCanvas("Canvas", CanvasOrder.Windows).Transform;
+        var views = new[] { WindowParts.EffectView(canvas, Vector2.Zero), WindowParts.EffectView(canvas, Vector2.Zero) };
+        var particles = views[0];
         particles.GameObject.SetActive(true);
         particles.Effect("StunStarExplosion", 0f);
         var first = particles._ef!;
         particles.Effect("StunStarExplosion", 0f);
         var second = particles._ef!;
+        views[1].GameObject.SetActive(true);
+        views[1].Effect("StunStarExplosion", 0f);
         _player.Step(TestPlayer.Frame);
         Assert.True(first && second);
+        Assert.NotSame(particles._raw!.Texture, views[1]._raw!.Texture);
+        // Each view films its own stage, far from the other's effects.
+        Assert.True(Vector3.Distance(second.Transform.Position, views[1]._ef!.Transform.Position) >= UIRawParticle.StageSpacing);
 
+        var camera = second.Transform.Parent!.GameObject.GetComponentInChildren<Camera>()!;
         particles.GameObject.SetActive(false);
         _player.Step(TestPlayer.Frame);
         Assert.True(first);
         Assert.False(second);
+        Assert.False(camera.GameObject.ActiveInHierarchy);
     }
 
     [Fact]

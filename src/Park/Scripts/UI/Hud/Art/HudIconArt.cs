@@ -39,6 +39,9 @@ public static partial class HudIconArt
         ["setting"] = Cog,
         ["ranking"] = Crown,
         ["screenshot"] = Camera,
+        ["ui_on"] = c => Eye(c, open: true),
+        ["ui_off"] = c => Eye(c, open: false),
+        ["share"] = Share,
         ["video"] = Video,
         ["discover"] = Magnifier,
         ["lvup"] = LevelUp,
@@ -55,6 +58,10 @@ public static partial class HudIconArt
             Polygon(0.9f, 0, 0.45f, 0.4f, 0.45f, -0.4f)), Color.White).Outline(Ink, 2f),
         ["plus"] = c => c.Fill(Union(Rect(0, 0, 0.7f, 0.2f), Rect(0, 0, 0.2f, 0.7f)), Color.White).Outline(Ink, 2f),
         ["sparkle"] = Sparkle,
+        ["focus"] = c => c.Fill(Ring(0, 0, 0.95f, 0.78f), new Color(1f, 1f, 1f, 0.8f))
+            .Fill(Union(Rect(0, 0.86f, 0.06f, 0.14f), Rect(0, -0.86f, 0.06f, 0.14f), Rect(0.86f, 0, 0.14f, 0.06f), Rect(-0.86f, 0, 0.14f, 0.06f)), Pink),
+        ["close"] = c => c.Fill(Circle(0, 0, 0.9f), Vertical(new Color(0.55f, 0.65f, 0.78f), Slate))
+            .Fill(Union(Line(-0.42f, -0.42f, 0.42f, 0.42f, 0.13f), Line(-0.42f, 0.42f, 0.42f, -0.42f, 0.13f)), Color.White).Outline(Ink, 2.5f),
         ["badge"] = c => c.Fill(Circle(0, 0, 0.62f), Berry).Fill(Ellipse(-0.2f, 0.25f, 0.18f, 0.12f), Shine).Outline(Color.White, 4f),
     };
 
