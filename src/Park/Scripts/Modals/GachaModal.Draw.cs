@@ -38,14 +38,14 @@ public sealed partial class GachaModal
             PREMIUM => PremiumGacha(),
             _ => NormalGacha(),
         };
-        if (_type == NORMAL && Data._tutorialState == 81)
+        if (_type == NORMAL && Data._tutorialState == AnimalTutorialGates.FirstDrawState)
         {
-            result = 0;
+            result = AnimalTutorialGates.FirstDrawSpecies;
         }
-        else if (_type == NORMAL && Data._tutorialState == 156)
+        else if (_type == NORMAL && Data._tutorialState == AnimalTutorialGates.SecondDrawState)
         {
             Data.AddTutorialState();
-            result = 2;
+            result = AnimalTutorialGates.SecondDrawSpecies;
         }
 
         if (result == GachaDraw.NoResult)

@@ -121,7 +121,7 @@ public sealed partial class GachaModal : Modal
         }
 
         var state = Data._tutorialState;
-        if (state is 81 or 157)
+        if (state is AnimalTutorialGates.FirstDrawState or AnimalTutorialGates.SecondResultState)
         {
             Data.AddTutorialState();
         }

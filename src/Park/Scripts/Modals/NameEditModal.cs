@@ -31,9 +31,9 @@ public sealed class NameEditModal : NameEditorBase
 
     protected override void Store(string name) => Data.UserName = name;
 
-    protected override void AfterOk() => Return(answer: true, tutorialNext: 23);
+    protected override void AfterOk() => Return(answer: true, tutorialNext: AnimalTutorialGates.NameGivenState);
 
-    protected override void AfterCancel() => Return(answer: false, tutorialNext: 6);
+    protected override void AfterCancel() => Return(answer: false, tutorialNext: AnimalTutorialGates.NameCancelledState);
 
     private void Return(bool answer, int tutorialNext)
     {
@@ -43,7 +43,7 @@ public sealed class NameEditModal : NameEditorBase
             return;
         }
 
-        if (Data._tutorialState == 21)
+        if (Data._tutorialState == AnimalTutorialGates.PlayerNameState)
         {
             if (TutorialManager.Instance is { } tutorial)
             {
