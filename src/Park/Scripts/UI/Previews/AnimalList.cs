@@ -28,8 +28,8 @@ public sealed partial class AnimalList : Behaviour
     /// </summary>
     public const float ModelExtent = 4f;
 
-    /// <summary>How many hidden stages stay built for a quick return.</summary>
-    public const int KeptHiddenStages = 6;
+    /// <summary>How many hidden stages stay built for a quick return: each costs its render texture and model.</summary>
+    public const int KeptHiddenStages = 2;
 
     /// <summary>The container of each species' model, by species number; null until built.</summary>
     public List<GameObject?> _players = new();
