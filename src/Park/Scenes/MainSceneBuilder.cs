@@ -79,13 +79,14 @@ public static class MainSceneBuilder
         var tap = TapParts.Build(world, hud);
         var progression = ProgressionWindows.Build(modalRoot.Transform, hud, tap);
         var previews = PreviewStages.Build();
-        AnimalWindows.Build(modalRoot.Transform, hud, previews);
+        var animals = AnimalWindows.Build(modalRoot.Transform, hud, previews);
         var rewards = RewardWindows.Build(modalRoot.Transform, hud, warningButton, previews.Animals);
         tap.Fever._resultModal = rewards.FeverResult;
         tap.Fever._warningModal = rewards.Warning;
         ShopWindowBuilder.Build(modalRoot.Transform, hud, rewards.Warning);
         var options = OptionWindows.Build(modalRoot.Transform, hud, splash);
         options.CloudSave._warningModal = rewards.Warning;
+        animals.NameEdit._modal = options.Setting;
         hud._ssModal = options.Share.GameObject;
         hud._ssRaw = options.Share._raw;
         StudioWindowBuilder.Build(modalRoot.Transform);

@@ -2,7 +2,6 @@ using Engine.Core;
 using Park.Scripts.DataBank;
 using Park.Scripts.Modals;
 using Park.Scripts.Tutorial;
-using Park.Scripts.UI.Windows;
 
 namespace Park.Tests.Scripts.Modals;
 
@@ -104,19 +103,21 @@ public sealed class NameEditorTests
     }
 
     [Fact]
-    public void After_the_tutorial_the_player_editor_returns_to_the_settings_window_through_its_open()
+    public void After_the_tutorial_the_player_editor_opened_from_settings_returns_to_them()
     {
         using var w = new AnimalWindowsFixture();
-        var settings = new GameObject("SettingModal").AddComponent<SettingsWindowProbe>();
+        var settings = w.Windows.Find<SettingModal>();
+        settings.Open();
+        w.Seconds(0.3f);
+        settings.OnClickNameEdit();
+        w.Seconds(0.3f);
         var editor = w.NameEdit;
-        editor._modal = settings;
-        editor.Create();
-        w.Frames(1);
+        Assert.True(editor.GameObject.ActiveSelf);
         Assert.Equal(Text("no_name"), editor._placeHolder.Value);
         editor._inputField.Text = "Aki";
         editor.OnClickOk();
         w.Seconds(0.3f);
-        Assert.Equal(("Aki", 1), (w.Data.UserName, settings.Opened));
+        Assert.Equal(("Aki", false, true), (w.Data.UserName, editor.GameObject.ActiveSelf, settings.GameObject.ActiveSelf));
     }
 
     private static void OpenEditor(AnimalWindowsFixture w, int no)
@@ -128,15 +129,4 @@ public sealed class NameEditorTests
     }
 
     private static string Text(string key) => Park.Scripts.ParkController.GameManager.Instance!.GetString(key);
-
-    private sealed class SettingsWindowProbe : Modal
-    {
-        public int Opened { get; private set; }
-
-        public void Open() => Opened++;
-
-        public override void CloseCallBack()
-        {
-        }
-    }
 }
