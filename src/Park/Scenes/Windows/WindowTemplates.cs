@@ -15,6 +15,7 @@ public static class WindowTemplates
 
         FacilityDetailTemplate.Register(resources);
         StaffDetailTemplate.Register(resources);
+        HeaderTemplate.Register(resources);
         InventionTemplates.Register(resources);
         RewardTemplates.Register(resources);
         HelpWindowBuilder.Register(resources);
