@@ -6,8 +6,9 @@ seed "$scratch/data" gacha
 play gacha "$scratch/data"
 mapfile -t shown < <(labels gacha)
 [ -n "${shown[0]}" ] || fail "the animal window shows no title"
+# The balloon greets a new animal or thanks for a return visit; either way a drawn animal speaks.
 for i in 1 2; do
-  case "${shown[$i]}" in "" | animal_*) fail "draw $i shows the name '${shown[$i]}'" ;; esac
+  case "${shown[$i]}" in "" | gacha_*) fail "draw $i shows the balloon '${shown[$i]}'" ;; esac
 done
 [ "${shown[3]}" = "500" ] || fail "the premium draw left '${shown[3]}' diamonds, not 500"
 case "${shown[4]}" in 8/20 | 9/20 | 10/20) ;; *) fail "the collection counts '${shown[4]}' after two draws" ;; esac

@@ -1,5 +1,7 @@
 using Engine.Core;
 using Engine.UI.Widgets;
+using Park.Scripts.UI.Behaviours;
+using Park.Scripts.UI.Windows;
 using Park.Scripts.Modals;
 using Park.Scripts.UI.Hud;
 
@@ -45,6 +47,12 @@ public sealed record AnimalWindows(
         ticket._modal = animal;
         animalNameEdit._modal = detail;
         max._modal = detail;
+
+        // The result's button and the windows' lowest buttons sit near the bottom, where the banner is.
+        foreach (var window in new Modal[] { animal, detail, letter, help, gacha, list, ticket, nameEdit, animalNameEdit, max })
+        {
+            window.GetComponent<ScaleToFitParent>()!.ClearOfBanner = true;
+        }
 
         hud._animalButton!.GetComponent<Button>()!.OnClick.AddListener(() => animal.Open(true));
         hud._animalMailButton?.GetComponent<Button>()?.OnClick.AddListener(letter.NewOpen);

@@ -16,12 +16,6 @@ public sealed class BannerRoom : Behaviour
 {
     private float _units = -1f;
 
-    /// <summary>
-    /// Keeps the same room free at the top as well, so what the rectangle holds stays centred where
-    /// it was and only shrinks: the windows, laid out to sit between the header and the menu.
-    /// </summary>
-    public bool KeepCentred { get; set; }
-
     /// <summary>The room in the units of <paramref name="hudCanvas"/> for the current window.</summary>
     public static float Units(Canvas hudCanvas)
         => FindObjectOfType<GameAdManager>() is { ServesAds: true }
@@ -43,12 +37,7 @@ public sealed class BannerRoom : Behaviour
         if (MathF.Abs(units - _units) > 0.01f)
         {
             _units = units;
-            var rect = (RectTransform)Transform;
-            HudBuilder.SetBottomInset(rect, KeepCentred ? units * 2f : units);
-            if (KeepCentred)
-            {
-                rect.AnchoredPosition = System.Numerics.Vector2.Zero;
-            }
+            HudBuilder.SetBottomInset((RectTransform)Transform, units);
         }
     }
 }
