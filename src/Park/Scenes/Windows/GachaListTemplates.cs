@@ -10,9 +10,9 @@ using static Park.Scenes.Windows.WindowParts;
 namespace Park.Scenes.Windows;
 
 /// <summary>
-/// The odds list's templates: "UiPrefab/GachaListText", one species with its stars, name and three
-/// chances in the columns of the list's header, and "UiPrefab/GachaListFooter", a block of text
-/// that fills whatever size its window gives it.
+/// The odds list's row template "UiPrefab/GachaListText": one species with its stars, name and
+/// three chances in the columns of the list's header. Its footer, "UiPrefab/GachaListFooter", is
+/// the help list's intro row, registered by the help window.
 /// </summary>
 public static class GachaListTemplates
 {
@@ -22,7 +22,6 @@ public static class GachaListTemplates
     public static void Register(ResourceRegistry resources)
     {
         resources.RegisterTemplate(GachaListModal.RowTemplate, BuildRow);
-        resources.RegisterTemplate(GachaListModal.FooterTemplate, BuildFooter);
     }
 
     private static GameObject BuildRow()
@@ -36,17 +35,5 @@ public static class GachaListTemplates
         Label("PremiumText", row, new Vector2(ColumnX[2], 1f), new Vector2(100f, 40f), 22);
         Label("PickupText", row, new Vector2(ColumnX[3], 1f), new Vector2(100f, 40f), 22);
         return row.GameObject;
-    }
-
-    private static GameObject BuildFooter()
-    {
-        var footer = RectTransform.Create("GachaListFooter");
-        footer.SizeDelta = new Vector2(660f, 200f);
-        var text = Label("Text", footer, Vector2.Zero, Vector2.Zero, 20, TextAnchor.UpperLeft, SoftInk);
-        var rect = text.RectTransform;
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = new Vector2(-24f, -24f);
-        return footer.GameObject;
     }
 }

@@ -1,6 +1,8 @@
+using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.UI.Graphics;
+using Engine.UI.Layout;
 using Park.Scripts.DataBank;
 using Park.Scripts.ParkController;
 using Park.Scripts.UI;
@@ -16,6 +18,8 @@ public sealed class GachaListModal : Modal
 {
     public const string RowTemplate = "UiPrefab/GachaListText";
     public const string FooterTemplate = "UiPrefab/GachaListFooter";
+
+    private static readonly Vector2 CautionSize = new(660f, 200f);
 
     public GameObject _content = null!;
     public Text _titleText = null!;
@@ -53,7 +57,7 @@ public sealed class GachaListModal : Modal
             Label(row, "PickupText").Value = pickupChance;
         }
 
-        Label(Make(FooterTemplate), "Text").Value = game.GetString("gacha_probability_caution");
+        Caution(Make(FooterTemplate)).Value = game.GetString("gacha_probability_caution");
     }
 
     public override void CloseCallBack() => _modal.Open(false);
@@ -64,4 +68,16 @@ public sealed class GachaListModal : Modal
         => Instantiate(Resources.Load<GameObject>(template) ?? throw new InvalidOperationException("No row template " + template + "."), _content.Transform);
 
     private static Text Label(GameObject row, string path) => ChildLookup.Get<Text>(row, path);
+
+    // The footer row is the help list's intro line too; the odds list gives its copy the room and
+    // the small print its several lines of caution need.
+    private static Text Caution(GameObject footer)
+    {
+        ((RectTransform)footer.Transform).SizeDelta = CautionSize;
+        var text = Label(footer, "Text");
+        text.RectTransform.SizeDelta = CautionSize - new Vector2(24f, 24f);
+        text.FontSize = 20;
+        text.Alignment = TextAnchor.UpperLeft;
+        return text;
+    }
 }

@@ -1,3 +1,4 @@
+using Engine.UI.Layout;
 using Park.Scripts.DataBank;
 using Park.Scripts.Modals;
 
@@ -39,4 +40,20 @@ public sealed class GachaOddsTests
     [InlineData(1, 3, "0.3%")]
     public void Percentages_are_computed_in_whole_numbers_so_exact_tenths_are_not_lost(int percent, int entries, string shown)
         => Assert.Equal(shown, GachaOdds.Percent(percent, entries));
+
+    [Fact]
+    public void The_odds_list_gives_its_caution_room_and_leaves_the_help_lists_intro_row_as_it_was()
+    {
+        using var w = new AnimalWindowsFixture();
+        w.GachaList.Open();
+        w.Frames(1);
+        var caution = (RectTransform)w.GachaList._content.Transform.Children[^1];
+        Assert.Equal(200f, caution.SizeDelta.Y);
+
+        var help = w.Windows.Find<HelpListModal>();
+        help.Open();
+        w.Frames(1);
+        var intro = (RectTransform)help.Transform.Find("Frame/ScrollView/Content")!.GetChild(0);
+        Assert.Equal(100f, intro.SizeDelta.Y);
+    }
 }
