@@ -14,7 +14,7 @@ public sealed class IconCanvas
     private const int Samples = 2;
     private readonly int _size;
     private readonly int _n;
-    private readonly Color[] _color;
+    private Color[] _color;
 
     public IconCanvas(int size)
     {
@@ -113,7 +113,10 @@ public sealed class IconCanvas
         }
 
         texture.MarkChanged();
+        // Given back once: a later paint or picture of this canvas finds it empty instead of
+        // writing into a buffer the pool has handed to someone else.
         ArrayPool<Color>.Shared.Return(_color);
+        _color = [];
         return texture;
     }
 
