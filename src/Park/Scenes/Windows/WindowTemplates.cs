@@ -19,5 +19,8 @@ public static class WindowTemplates
         InventionTemplates.Register(resources);
         RewardTemplates.Register(resources);
         HelpWindowBuilder.Register(resources);
+        AnimalListTemplates.Register(resources);
+        GachaPageTemplate.Register(resources);
+        GachaListTemplates.Register(resources);
     }
 }

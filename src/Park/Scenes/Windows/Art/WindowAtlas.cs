@@ -85,6 +85,7 @@ public static class WindowAtlas
 
         AddPanels(atlas);
         SettingsArt.AddTo(atlas);
+        AnimalWindowAtlas.Register(atlas);
         Add(atlas, "buildings_staff_button", () => WindowIcons.Icon("staff_slot"));
         Add(atlas, "animal_list_top_s", () => WindowIcons.Icon("staff_frame", StaffCell.Width));
     }
