@@ -19,7 +19,7 @@ public static class TutorialParts
 {
     public const string PointerLayerName = "TutorialPointers";
 
-    public static TutorialManager Build(Transform canvas, Transform modalRoot, UIManager hud, ProgressionWindows progression)
+    public static TutorialManager Build(Transform canvas, Transform modalRoot, UIManager hud, ProgressionWindows progression, AnimalWindows animals)
     {
         var layer = UiParts.Layer(PointerLayerName, canvas, CanvasOrder.Pointers).Transform;
         var tutorial = new GameObject("TutorialManager").AddComponent<TutorialManager>();
@@ -35,6 +35,8 @@ public static class TutorialParts
         tutorial._icon = message._giftIcon.GameObject;
         tutorial._endIcon = end._okButton;
         tutorial._facilityModal = progression.Facility;
+        tutorial._nameEditModal = animals.NameEdit;
+        tutorial._animalModal = animals.Animal;
 
         tutorial._facilytyButton = hud._baseFarmButton!;
         tutorial._tapButton = hud._tapButton!;

@@ -1,11 +1,10 @@
-using Engine.Diagnostics;
-
 namespace Park.Scripts.Tutorial;
 
-// The name editor and the gacha page the script opens itself.
+// The name editor and the gacha page, which the script opens itself.
 public sealed partial class TutorialManager
 {
-    private void OpenNameEditor() => Log.Warning("tutorial: the name editor is not in this scene");
+    private void OpenNameEditor() => _nameEditModal.TutorialCreate();
 
-    private void RebuildGachaPage() => Log.Warning("tutorial: the gacha page is not in this scene");
+    // The page points the arrow at its normal-draw button and moves the state on as it builds.
+    private void RebuildGachaPage() => _animalModal.ShowGacha();
 }

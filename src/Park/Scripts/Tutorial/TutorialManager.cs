@@ -25,6 +25,8 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
     public TutorialModal _modal = null!;
     public TutorialEndModal _endModal = null!;
     public FacilityModal _facilityModal = null!;
+    public NameEditModal _nameEditModal = null!;
+    public AnimalModal _animalModal = null!;
 
     /// <summary>Where the gift flights of the message and of the closing window start.</summary>
     public GameObject _icon = null!;

@@ -19,6 +19,10 @@ internal sealed class TutorialRun : IDisposable
     private const string FarmButton = "Canvas/UICanvas/BaseFarmButton";
     private const string TapButton = "Canvas/UICanvas/TapButton";
     private const string GradeupConfirm = "Canvas/Modal/FacilityGradeupModal/Frame/ConfirmButton";
+    private const string AnimalButton = "Canvas/UICanvas/AnimalButton";
+    private const string NameEditor = "Canvas/Modal/NameEditModal/Frame/";
+    private const string DrawButton = "Canvas/Modal/GachaModal/Frame/DrawButton";
+    private const string ResultButton = "Canvas/Modal/GachaModal/Result/ResultButton";
 
     public TutorialRun(string? dataFolder = null, Action<DataManager>? prepare = null)
     {
@@ -42,6 +46,9 @@ internal sealed class TutorialRun : IDisposable
     /// <summary>The answers to the script's questions: the button pressed in a waiting state (true for the first).</summary>
     public Dictionary<int, bool> Answers { get; } = new();
 
+    /// <summary>The name the run gives in the name editor; null presses its cancel button.</summary>
+    public string? PlayerName { get; set; } = "Mika";
+
     /// <summary>The states in which the run pressed something, in order.</summary>
     public List<int> Pressed { get; } = new();
 
@@ -50,9 +57,12 @@ internal sealed class TutorialRun : IDisposable
     public string SaveFile => Path.Combine(DataFolder, "SaveData", "data.dat");
 
     /// <summary>Plays until the tutorial state reaches <paramref name="state"/>.</summary>
-    public void PlayTo(int state, int maxFrames = 20_000)
+    public void PlayTo(int state, int maxFrames = 20_000) => PlayUntil(() => State >= state, maxFrames);
+
+    /// <summary>Plays until <paramref name="done"/> holds.</summary>
+    public void PlayUntil(Func<bool> done, int maxFrames = 20_000)
     {
-        for (var frames = 0; State < state; frames++)
+        for (var frames = 0; !done(); frames++)
         {
             Assert.True(frames < maxFrames, "The tutorial stopped at state " + State + " after presses in " + string.Join(",", Pressed.TakeLast(8)));
             if (!Act(State))
@@ -86,7 +96,11 @@ internal sealed class TutorialRun : IDisposable
             93 => FacilityList + "FacilityDetail0/StaffBgImage/StaffButton",
             131 => FacilityList + "FacilityDetail0/UpgradeBgImage/UpgradeButton",
             133 => GradeupConfirm,
-            104 or 116 => Tutorial.ArrowTarget is { ActiveInHierarchy: true } arrow ? PathOf(arrow) : null,
+            21 => NameEditorButton(),
+            72 or 145 => AnimalButton,
+            81 or 156 => Hidden(ResultButton) ? DrawButton : ResultButton,
+            157 => ResultButton,
+            79 or 104 or 116 or 155 => Tutorial.ArrowTarget is { ActiveInHierarchy: true } arrow ? PathOf(arrow) : null,
             165 => EndPath + "/Frame/OkButton",
             _ => MessageButton(state),
         };
@@ -99,6 +113,24 @@ internal sealed class TutorialRun : IDisposable
         Pressed.Add(state);
         Driver.Click(target);
         return State != before || state is 47 or 53;
+    }
+
+    // Types the name first, then presses OK (or cancels without a name).
+    private string? NameEditorButton()
+    {
+        if (Hidden(NameEditor + "OkButton"))
+        {
+            return null;
+        }
+
+        if (PlayerName is null)
+        {
+            return NameEditor + "CancelButton";
+        }
+
+        Driver.Click(NameEditor + "InputField");
+        Driver.Type(PlayerName);
+        return NameEditor + "OkButton";
     }
 
     private string? MessageButton(int state)

@@ -118,4 +118,79 @@ public sealed class TutorialScriptTests
         Assert.True(File.Exists(run.SaveFile));
         Assert.True(Park.Scripts.UI.Hud.UIManager.Instance!._settingButton!.ActiveSelf);
     }
+
+    [Fact]
+    public void A_new_player_plays_the_whole_tutorial_and_the_only_save_loads_as_a_finished_player()
+    {
+        var run = new TutorialRun();
+        run.PlayTo(21);
+        Assert.False(File.Exists(run.SaveFile));
+        run.PlayTo(Config.TUTORIAL_END_NUM);
+
+        var data = TutorialRun.Data;
+        Assert.Equal("Mika", data.GetUserName());
+        Assert.True(data.HasAnimal(0) && data.HasAnimal(2));
+        Assert.Equal((0, 2, 2), (data.GetFacilityStaff(0), data.GetFacilityLv(0), data.GetFacilityGrade(0)));
+        Assert.True(run.Park.Game._cameraMove);
+        Assert.True(File.Exists(run.SaveFile));
+        run.Park.Player.Quit();
+        run.Dispose();
+
+        using var again = TestPlayer.Create(dataFolder: run.DataFolder);
+        Assert.True(DataManager.Instance.IsTutorialEnd());
+        Assert.Equal("Mika", DataManager.Instance.GetUserName());
+    }
+
+    // Quit with a message, the name editor, the taps, an unconfirmed draw, the staff list, the
+    // grade-up report and the closing window open: nothing was saved, so the next start is a new
+    // player again, who can play the tutorial through.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(21)]
+    [InlineData(53)]
+    [InlineData(81)]
+    [InlineData(104)]
+    [InlineData(133)]
+    [InlineData(165)]
+    public void Quitting_at_a_step_starts_the_tutorial_again_from_the_top_and_it_plays_through(int quitAt)
+    {
+        var first = new TutorialRun();
+        first.PlayTo(quitAt);
+        first.Park.Frames(30);
+        first.Park.Player.Quit();
+        first.Dispose();
+        Assert.False(File.Exists(first.SaveFile));
+
+        var again = new TutorialRun(first.DataFolder);
+        Assert.Equal((0, 0, 0), (TutorialRun.State, TutorialRun.Data.GetFacilityLv(0), (int)TutorialRun.Data.Coin));
+        again.PlayTo(Config.TUTORIAL_END_NUM);
+        again.Park.Player.Quit();
+        again.Dispose();
+
+        using var loaded = TestPlayer.Create(dataFolder: first.DataFolder);
+        Assert.True(DataManager.Instance.IsTutorialEnd());
+    }
+
+    [Fact]
+    public void Cancelling_the_name_asks_again_and_a_rejected_name_opens_the_editor_again()
+    {
+        using var run = new TutorialRun { PlayerName = null };
+        run.PlayTo(21);
+        run.PlayUntil(() => TutorialRun.State == 7);
+        Assert.Contains(TutorialRun.Tutorial._modal._text.Value, run.Park.Game.GetString("tutorial_2"), StringComparison.Ordinal);
+        Assert.False(TutorialRun.Tutorial.IsOk);
+
+        run.PlayerName = "Kai";
+        run.Answers[24] = false;
+        run.PlayTo(24);
+        Assert.Equal(run.Park.Game.GetString("tutorial_5").Replace("{user_name}", "Kai", StringComparison.Ordinal), TutorialRun.Tutorial._modal._text.Value);
+        run.PlayUntil(() => TutorialRun.State == 21);
+
+        // The editor opens on the name given before; OK keeps it.
+        run.PlayerName = string.Empty;
+        run.Answers[24] = true;
+        run.PlayTo(27);
+        Assert.Equal("Kai", TutorialRun.Data.GetUserName());
+        Assert.Equal(run.Park.Game.GetString("tutorial_6").Replace("{user_name}", "Kai", StringComparison.Ordinal), TutorialRun.Tutorial._modal._text.Value);
+    }
 }
