@@ -18,7 +18,6 @@ using Park.Scripts.Lib;
 using Park.Scripts.ParkController;
 using Park.Scripts.Studio;
 using Park.Scripts.UI.Hud;
-using Park.Scripts.Tutorial;
 using Park.Scripts.UI.Windows;
 
 namespace Park.Scenes;
@@ -90,7 +89,7 @@ public static class MainSceneBuilder
         hud._ssRaw = options.Share._raw;
         StudioWindowBuilder.Build(modalRoot.Transform);
         new GameObject("VelmoraAdManager").AddComponent<VelmoraAdManager>();
-        new GameObject("TutorialManager").AddComponent<TutorialManager>();
+        TutorialParts.Build(canvas.Transform, modalRoot.Transform, hud, progression, animals);
         var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
         targets._path = world.FreeTargetGroups.ToList();
         targets._facilityPath = world.StaffPaths.ToList();
