@@ -27,9 +27,15 @@ internal sealed class UiRenderer : IDisposable
     public void Draw(Player player)
     {
         var screenHeight = ScreenState.Of(player).Height;
+        var capture = ScreenCapture.Of(player);
         Rect? activeClip = null;
         foreach (var item in UiSystem.Current.BuildDrawList())
         {
+            if (capture.GamePictureWanted && item.Layer >= ScreenCapture.FirstOverlayLayer)
+            {
+                KeepGamePicture(capture);
+            }
+
             if (item.Clip != activeClip)
             {
                 if (activeClip is not null)
@@ -65,6 +71,18 @@ internal sealed class UiRenderer : IDisposable
         {
             Raylib.EndScissorMode();
         }
+
+        if (capture.GamePictureWanted)
+        {
+            KeepGamePicture(capture);
+        }
+    }
+
+    // What is batched so far reaches the screen first, so the picture holds every layer below the overlays.
+    private static void KeepGamePicture(ScreenCapture capture)
+    {
+        Rlgl.DrawRenderBatchActive();
+        capture.KeepGamePicture();
     }
 
     private void DrawImage(Engine.UI.Graphics.Image image, Rect rect, Raylib_cs.Color color)

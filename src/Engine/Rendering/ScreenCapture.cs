@@ -17,7 +17,14 @@ public interface IScreenReader
 /// </summary>
 public sealed class ScreenCapture
 {
+    /// <summary>
+    /// Canvases from this sort order up stand for the platform's own views over the game (advert
+    /// banners, store dialogs, the kit, toasts): a picture the game takes of itself leaves them out.
+    /// </summary>
+    public const int FirstOverlayLayer = Engine.UI.Canvases.CanvasOrder.ServiceOverlays;
+
     private readonly Queue<string> _pending = new();
+    private PixelTexture? _gamePicture;
 
     /// <summary>The pictures asked for and not yet written, oldest first.</summary>
     public IReadOnlyCollection<string> Pending => _pending;
@@ -30,8 +37,34 @@ public sealed class ScreenCapture
     /// <summary>The window's screen reader; null without a window, unless a test sets one.</summary>
     public IScreenReader? Reader { get; set; }
 
-    /// <summary>The screen as drawn this frame, for a routine past its wait for the end of the frame; null without a reader.</summary>
-    public static PixelTexture? ReadScreen() => Of(Player.Current).Reader?.ReadScreen();
+    /// <summary>Whether a routine asked, this frame, for the picture of the game without the overlays.</summary>
+    public bool GamePictureWanted { get; private set; }
+
+    /// <summary>
+    /// Asks for this frame's picture without the overlay layers; a routine calls it before its wait
+    /// for the end of the frame, then takes the picture with <see cref="ReadScreen"/>.
+    /// </summary>
+    public static void WantGamePicture() => Of(Player.Current).GamePictureWanted = true;
+
+    /// <summary>The window's drawer, once the game's layers are drawn and before the overlays: keeps the screen as it stands.</summary>
+    public void KeepGamePicture()
+    {
+        GamePictureWanted = false;
+        _gamePicture = Reader?.ReadScreen();
+    }
+
+    /// <summary>
+    /// The screen as drawn this frame, for a routine past its wait for the end of the frame: the picture
+    /// kept before the overlays when one was asked for, else the whole screen; null without a reader.
+    /// </summary>
+    public static PixelTexture? ReadScreen()
+    {
+        var capture = Of(Player.Current);
+        var picture = capture._gamePicture ?? capture.Reader?.ReadScreen();
+        capture._gamePicture = null;
+        capture.GamePictureWanted = false;
+        return picture;
+    }
 
     /// <summary>The oldest request; the host calls this after drawing.</summary>
     public bool TryTake(out string filename) => _pending.TryDequeue(out filename!);

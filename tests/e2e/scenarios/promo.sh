@@ -17,6 +17,10 @@ data = open(sys.argv[1], "rb").read()
 sys.exit(0 if data[:3] == b"\xff\xd8\xff" and data[-2:] == b"\xff\xd9" else 1)
 PY
 cp "$data/ss.jpg" "$E2E_OUT/promo_ss.jpg"
+# The advert banner is the platform's own view over the game, never part of the game's picture: where
+# its white card stands on screen, the picture shows the sea.
+banner_red=$(convert "$data/ss.jpg" -crop 60x10+440+935 -format '%[fx:mean.r]' info:)
+python3 -c "import sys; sys.exit(0 if $banner_red < 0.8 else 1)" || fail "the picture holds the advert banner (red $banner_red where its card stands)"
 kept=$(ls "$data/Pictures" | grep -c '^pelorin-isles-.*\.jpg$' || true)
 [ "$kept" -eq 2 ] || fail "expected two kept pictures in the pictures folder, found $kept"
 [ "$(grep -c "^$data/Pictures/pelorin-isles-" "$(log_of promo)")" -eq 2 ] || fail "the share did not say where the picture is"

@@ -158,7 +158,7 @@ public sealed class UiSystem
                 var screen = rect.ScreenRect;
                 if (clip is not { } area || area.Overlaps(screen))
                 {
-                    _drawList.Add(new UiDrawItem(graphic, screen, graphic.DrawColor, clip));
+                    _drawList.Add(new UiDrawItem(graphic, screen, graphic.DrawColor, clip, layer.SortOrder));
                 }
             }
         }

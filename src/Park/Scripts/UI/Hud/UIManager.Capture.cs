@@ -124,6 +124,7 @@ public sealed partial class UIManager
     private IEnumerator TakePicture(CaptureResult written)
     {
         _screenShotPanel?.SetActive(false);
+        ScreenCapture.WantGamePicture();
         yield return new WaitForEndOfFrame();
         _complete = false;
         Log.Debug("capture 1");
