@@ -22,6 +22,9 @@ internal sealed unsafe class MeshBatch : IDisposable
     private int _vertexCount;
     private int _indexCount;
 
+    /// <summary>Triangles and draw calls sent since the counts were last reset, for measuring.</summary>
+    public DrawCounts Counts { get; set; }
+
     public void Begin(Raylib_cs.Material material)
     {
         _material = material;
@@ -84,6 +87,7 @@ internal sealed unsafe class MeshBatch : IDisposable
         draw.VertexCount = _vertexCount;
         draw.TriangleCount = _indexCount / 3;
         Raylib.DrawMesh(draw, _material, Matrix4x4.Identity);
+        Counts = new DrawCounts(Counts.Triangles + draw.TriangleCount, Counts.DrawCalls + 1);
         _vertexCount = 0;
         _indexCount = 0;
     }

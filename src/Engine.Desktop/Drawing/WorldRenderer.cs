@@ -36,8 +36,12 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>The drawn pixels of a render texture, for raw images; null before its camera first drew.</summary>
     public Texture2D? TextureOf(RenderTexture texture) => _targets.TryGetValue(texture, out var t) ? t.Texture : null;
 
+    /// <summary>What the world's meshes of the frame being drawn cost so far.</summary>
+    public DrawCounts Counts => _batch.Counts;
+
     public void DrawOffscreen(Player player)
     {
+        _batch.Counts = default;
         ReleaseFreedTargets();
         foreach (var camera in RenderWorld.Of(player).Cameras)
         {

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Desktop.Audio;
 using Engine.Desktop.Drawing;
 using Engine.Desktop.InputSystem;
+using Engine.Diagnostics;
 using Engine.InputSystem;
 using Engine.Runtime;
 using Raylib_cs;
@@ -106,11 +107,19 @@ public sealed class RaylibHost
         }
     }
 
+    // How long start-up takes to reach each scene, from the start of the process.
+    private static void LogFirstFrame(string scene)
+    {
+        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        Log.Info($"Scene {scene}: first frame drawn {since.TotalMilliseconds:F0} ms after start");
+    }
+
     private int Loop(Player player, FrameDrawer drawer, RaylibAudioBackend audio, ScriptRunner? runner, QuitSignals signals)
     {
         var lifecycle = new WindowLifecycle(player);
         var frames = 0;
         var frameRate = player.TargetFrameRate;
+        Scenes.Scene? drawnScene = null;
         while (!Raylib.WindowShouldClose() && !player.QuitRequested && !signals.Received)
         {
             if (!lifecycle.Update(Raylib.IsWindowMinimized() || Raylib.IsWindowHidden()))
@@ -144,6 +153,12 @@ public sealed class RaylibHost
             player.Update(_options.FixedDelta ?? Raylib.GetFrameTime());
             audio.Tick();
             drawer.Draw(player);
+            if (!ReferenceEquals(drawnScene, player.Scenes.ActiveScene))
+            {
+                drawnScene = player.Scenes.ActiveScene;
+                LogFirstFrame(drawnScene.Name);
+            }
+
             runner?.AfterDraw(player);
             player.EndFrame();
             frames++;

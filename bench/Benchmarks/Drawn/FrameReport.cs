@@ -1,0 +1,99 @@
+using Benchmarks.Drawn;
+using Engine.Desktop.Capture;
+using Park.Scripts.ParkController;
+
+namespace Benchmarks.Drawn;
+
+/// <summary>
+/// Plays the full living park in a real window and prints its frame figures beside a bare Raylib
+/// loop's from the same run: <c>dotnet run -c Release --project bench/Benchmarks -- frames [SCREENSHOT.png]</c>
+/// under xvfb-run. What it prints:
+/// <list type="bullet">
+/// <item>stalls: the slowest frames of the first 20 s after the first frame, an island unlock (replayed on the last island at 5 s) included;</item>
+/// <item>the drawn frame, park and bare loop interleaved in blocks (A B A B), the bare loop drawing as many triangles in as many draw calls as the park's frame;</item>
+/// <item>bytes allocated per frame in steady state and gen-2 collections over 60 s of play;</item>
+/// <item>the resident memory of this process at the end.</item>
+/// </list>
+/// </summary>
+public static class FrameReport
+{
+    private const int Block = 120;
+    private const int Rounds = 6;
+
+    public static int Run(string? screenshot)
+    {
+        BenchWindow.Open();
+        try
+        {
+            using var park = LivingParkWindow.Open();
+            var first = new FrameTimes();
+            first.Time(park.Frame);
+            FullPark.CheckEverySpecies();
+            Console.WriteLine($"first main-scene frame (scene build and first draw): {first.Max:F0} ms");
+
+            var stalls = new FrameTimes();
+            for (var i = 0; i < 20 * 60; i++)
+            {
+                if (i == 5 * 60)
+                {
+                    GameManager.Instance!.ShowIsland(22, true);
+                }
+
+                stalls.Time(park.Frame);
+            }
+
+            Console.WriteLine($"first 20 s of play, an unlock included: {stalls}; {stalls.Over(33)} frames over 33 ms");
+            if (screenshot is not null)
+            {
+                ScreenCapture.Save(screenshot);
+                Console.WriteLine("screenshot: " + screenshot);
+            }
+
+            var counts = park.Drawer.LastFrame;
+            Console.WriteLine($"park frame: {counts.Triangles} triangles in {counts.DrawCalls} draw calls");
+            using var bare = new BareLoop(counts.Triangles, counts.DrawCalls);
+            var parkTimes = new FrameTimes();
+            var bareTimes = new FrameTimes();
+            for (var round = 0; round < Rounds; round++)
+            {
+                for (var i = 0; i < Block; i++)
+                {
+                    parkTimes.Time(park.Frame);
+                }
+
+                for (var i = 0; i < Block; i++)
+                {
+                    bareTimes.Time(bare.Frame);
+                }
+            }
+
+            Console.WriteLine($"LivingParkDrawnFrame: {parkTimes}");
+            Console.WriteLine($"BareLoop ({bare.Triangles} triangles, {bare.DrawCalls} calls): {bareTimes}");
+            Console.WriteLine($"ratio of means: {parkTimes.Mean / bareTimes.Mean:F2}x, of p95: {parkTimes.P95 / bareTimes.P95:F2}x");
+
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var gen2 = GC.CollectionCount(2);
+            var play = new FrameTimes();
+            for (var i = 0; i < 60 * 60; i++)
+            {
+                play.Time(park.Frame);
+            }
+
+            var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)play.Count;
+            Console.WriteLine($"60 s of play: {play}; {perFrame:F0} bytes allocated per frame; {GC.CollectionCount(2) - gen2} gen-2 collections");
+            Console.WriteLine($"resident memory: {ResidentMegabytes("VmRSS")} MB now, {ResidentMegabytes("VmHWM")} MB at most");
+            return 0;
+        }
+        finally
+        {
+            BenchWindow.Close();
+        }
+    }
+
+    /// <summary>A line of /proc/self/status in megabytes.</summary>
+    public static long ResidentMegabytes(string key, int pid = 0)
+    {
+        var status = File.ReadLines(pid == 0 ? "/proc/self/status" : $"/proc/{pid}/status").FirstOrDefault(l => l.StartsWith(key + ":", StringComparison.Ordinal));
+        return status is null ? 0 : long.Parse(status.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture) / 1024;
+    }
+}
