@@ -20,6 +20,9 @@ public static class FrameReport
     private const int Block = 120;
     private const int Rounds = 6;
 
+    // BENCH_QUICK=1 shortens the stall and play runs to a few seconds, to try a change.
+    private static readonly int Seconds = Environment.GetEnvironmentVariable("BENCH_QUICK") == "1" ? 4 : 20;
+
     public static int Run(string? screenshot)
     {
         BenchWindow.Open();
@@ -32,9 +35,9 @@ public static class FrameReport
             Console.WriteLine($"first main-scene frame (scene build and first draw): {first.Max:F0} ms");
 
             var stalls = new FrameTimes();
-            for (var i = 0; i < 20 * 60; i++)
+            for (var i = 0; i < Seconds * 60; i++)
             {
-                if (i == 5 * 60)
+                if (i == Seconds * 60 / 4)
                 {
                     GameManager.Instance!.ShowIsland(22, true);
                 }
@@ -42,7 +45,12 @@ public static class FrameReport
                 stalls.Time(park.Frame);
             }
 
-            Console.WriteLine($"first 20 s of play, an unlock included: {stalls}; {stalls.Over(33)} frames over 33 ms");
+            foreach (var (frame, ms) in stalls.Slowest(5))
+            {
+                Console.WriteLine($"  frame {frame + 2}: {ms:F0} ms");
+            }
+
+            Console.WriteLine($"first {Seconds} s of play, an unlock included: {stalls}; {stalls.Over(33)} frames over 33 ms");
             if (screenshot is not null)
             {
                 ScreenCapture.Save(screenshot);
@@ -74,13 +82,13 @@ public static class FrameReport
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var gen2 = GC.CollectionCount(2);
             var play = new FrameTimes();
-            for (var i = 0; i < 60 * 60; i++)
+            for (var i = 0; i < Seconds * 3 * 60; i++)
             {
                 play.Time(park.Frame);
             }
 
             var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)play.Count;
-            Console.WriteLine($"60 s of play: {play}; {perFrame:F0} bytes allocated per frame; {GC.CollectionCount(2) - gen2} gen-2 collections");
+            Console.WriteLine($"{Seconds * 3} s of play: {play}; {perFrame:F0} bytes allocated per frame; {GC.CollectionCount(2) - gen2} gen-2 collections");
             Console.WriteLine($"resident memory: {ResidentMegabytes("VmRSS")} MB now, {ResidentMegabytes("VmHWM")} MB at most");
             return 0;
         }

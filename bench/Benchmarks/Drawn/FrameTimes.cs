@@ -26,6 +26,10 @@ public sealed class FrameTimes
         _ms.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
+    /// <summary>The <paramref name="count"/> slowest frames, by index.</summary>
+    public IEnumerable<(int Frame, double Ms)> Slowest(int count)
+        => _ms.Select((ms, i) => (i, ms)).OrderByDescending(f => f.ms).Take(count);
+
     public double Percentile(double q)
     {
         if (_ms.Count == 0)

@@ -57,9 +57,13 @@ internal sealed unsafe class MeshBatch : IDisposable
             _vertexCount++;
         }
 
-        foreach (var index in indices)
+        // A mirroring placement (an odd number of negative scales) turns the triangles inside out.
+        var mirrored = localToWorld.GetDeterminant() < 0f;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
         {
-            _indices[_indexCount++] = (ushort)(first + index);
+            _indices[_indexCount++] = (ushort)(first + indices[i]);
+            _indices[_indexCount++] = (ushort)(first + indices[mirrored ? i + 2 : i + 1]);
+            _indices[_indexCount++] = (ushort)(first + indices[mirrored ? i + 1 : i + 2]);
         }
     }
 

@@ -12,7 +12,7 @@ namespace Engine.Desktop.Drawing;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private readonly Dictionary<PrimitiveMesh, PrimitiveGeometry> _geometry = new();
+    private readonly Dictionary<PrimitiveMesh, PrimitiveGeometry?[]> _geometry = new();
     private readonly MeshBatch _batch = new();
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = new(ReferenceEqualityComparer.Instance);
     private readonly Raylib_cs.Shader _shader;
@@ -94,44 +94,57 @@ internal sealed class WorldRenderer : IDisposable
             Projection = camera.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
         };
 
+        // Every primitive is closed or seen from its front, so the faces turned away are never seen.
         Raylib.BeginMode3D(view);
-        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableBackfaceCulling();
         _batch.Begin(_material);
-        foreach (var renderer in world.Renderers)
+        var pixelsPerUnit = new ScreenScale(camera);
+        var renderers = world.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderer.Mesh is { } mesh && renderer.IsVisibleTo(camera))
+            var renderer = renderers[i];
+            if (renderer.Mesh is { } mesh && renderer.IsVisibleTo(camera, out var bounds))
             {
                 var color = renderer.SharedMaterial?.Color ?? Engine.Core.Color.White;
-                _batch.Add(GeometryOf(mesh), renderer.Transform.LocalToWorldMatrix, Convert.Color(color));
+                var level = PrimitiveGeometry.LevelFor(pixelsPerUnit.RadiusOnScreen(bounds));
+                _batch.Add(GeometryOf(mesh, level), renderer.Transform.LocalToWorldMatrix, Convert.Color(color));
             }
         }
 
         _batch.Flush();
 
-        foreach (var system in world.ParticleSystems)
+        var systems = world.ParticleSystems;
+        for (var s = 0; s < systems.Count; s++)
         {
-            if (camera.Draws(system.GameObject))
+            if (camera.Draws(systems[s].GameObject))
             {
-                foreach (var p in system.Particles)
+                var particles = systems[s].Particles;
+                for (var i = 0; i < particles.Count; i++)
                 {
+                    var p = particles[i];
                     Raylib.DrawCube(Convert.Point(p.Position), p.Size, p.Size, p.Size, Convert.Color(p.Color));
                 }
             }
         }
 
-        Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
     }
 
-    private PrimitiveGeometry GeometryOf(PrimitiveMesh mesh)
+    private PrimitiveGeometry GeometryOf(PrimitiveMesh mesh, int level)
     {
-        if (!_geometry.TryGetValue(mesh, out var geometry))
+        if (!_geometry.TryGetValue(mesh, out var levels))
         {
-            geometry = PrimitiveGeometry.Build(mesh);
-            _geometry[mesh] = geometry;
+            levels = new PrimitiveGeometry?[PrimitiveGeometry.Levels];
+            _geometry[mesh] = levels;
         }
 
-        return geometry;
+        // Boxes and planes have one tessellation, whatever their size.
+        if (mesh.Kind is PrimitiveKind.Box or PrimitiveKind.Plane)
+        {
+            level = 0;
+        }
+
+        return levels[level] ??= PrimitiveGeometry.Build(mesh, level);
     }
 
     private void SetLighting(Player player, RenderWorld world, Engine.Rendering.Camera camera)

@@ -95,9 +95,20 @@ public abstract class Renderer : Behaviour
     }
 
     /// <summary>Whether <paramref name="camera"/> draws this renderer: both enabled, layer culled in, box inside the view.</summary>
-    public bool IsVisibleTo(Camera? camera)
-        => camera is not null && camera.IsActiveAndEnabled && IsActiveAndEnabled && Mesh is not null && !HiddenByLod
-           && camera.Draws(GameObject) && camera.Intersects(Bounds);
+    public bool IsVisibleTo(Camera? camera) => IsVisibleTo(camera, out _);
+
+    /// <summary>The same test, handing out the world box it was made with.</summary>
+    public bool IsVisibleTo(Camera? camera, out Bounds worldBounds)
+    {
+        worldBounds = default;
+        if (camera is null || !camera.IsActiveAndEnabled || !IsActiveAndEnabled || Mesh is null || HiddenByLod || !camera.Draws(GameObject))
+        {
+            return false;
+        }
+
+        worldBounds = Bounds;
+        return camera.Intersects(worldBounds);
+    }
 
     protected internal override void OnEnable() => RenderWorld.Current.Add(this);
 
