@@ -139,7 +139,7 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         // Boxes and planes have one tessellation, whatever their size.
-        if (mesh.Kind is PrimitiveKind.Box or PrimitiveKind.Plane)
+        if (!PrimitiveGeometry.IsRound(mesh.Kind))
         {
             level = 0;
         }
