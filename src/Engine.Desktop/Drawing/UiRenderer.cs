@@ -28,8 +28,10 @@ internal sealed class UiRenderer : IDisposable
     {
         var screenHeight = ScreenState.Of(player).Height;
         Rect? activeClip = null;
-        foreach (var item in UiSystem.Current.BuildDrawList())
+        var items = UiSystem.Current.BuildDrawList();
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             if (item.Clip != activeClip)
             {
                 if (activeClip is not null)
@@ -129,8 +131,9 @@ internal sealed class UiRenderer : IDisposable
         var blockHeight = lineHeight * lines.Count;
         var (column, row) = Anchor(text.Alignment);
         var y = rect.Y + ((rect.Height - blockHeight) * row * 0.5f) + ((lineHeight - size) * 0.5f);
-        foreach (var line in lines)
+        for (var i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
             _font.EnsureGlyphs(line);
             var width = _font.MeasureWidth(line, text.FontSize) * scale;
             var x = rect.X + ((rect.Width - width) * column * 0.5f);

@@ -43,8 +43,10 @@ internal sealed class WorldRenderer : IDisposable
     {
         _batch.Counts = default;
         ReleaseFreedTargets();
-        foreach (var camera in RenderWorld.Of(player).Cameras)
+        var cameras = RenderWorld.Of(player).Cameras;
+        for (var i = 0; i < cameras.Count; i++)
         {
+            var camera = cameras[i];
             if (camera.TargetTexture is { IsReleased: false } target && camera.IsActiveAndEnabled)
             {
                 var rt = TargetFor(target);
@@ -58,8 +60,10 @@ internal sealed class WorldRenderer : IDisposable
     public void DrawToScreen(Player player)
     {
         var first = true;
-        foreach (var camera in RenderWorld.Of(player).Cameras)
+        var cameras = RenderWorld.Of(player).Cameras;
+        for (var i = 0; i < cameras.Count; i++)
         {
+            var camera = cameras[i];
             if (camera.TargetTexture is null && camera.IsActiveAndEnabled)
             {
                 DrawCamera(player, camera, clear: first || camera.ClearBackground);
@@ -152,8 +156,10 @@ internal sealed class WorldRenderer : IDisposable
         var settings = RenderSettingsState.Of(player);
         var direction = new Vector3(0.3f, -1f, 0.4f);
         var lightColor = Vector3.One * 0.8f;
-        foreach (var light in world.Lights)
+        var lights = world.Lights;
+        for (var i = 0; i < lights.Count; i++)
         {
+            var light = lights[i];
             if (light.Type == LightType.Directional)
             {
                 direction = light.Transform.Forward;
@@ -186,6 +192,17 @@ internal sealed class WorldRenderer : IDisposable
 
     private void ReleaseFreedTargets()
     {
+        var anyFreed = false;
+        foreach (var texture in _targets.Keys)
+        {
+            anyFreed |= texture.IsReleased;
+        }
+
+        if (!anyFreed)
+        {
+            return;
+        }
+
         foreach (var texture in _targets.Keys.Where(static t => t.IsReleased).ToList())
         {
             Raylib.UnloadRenderTexture(_targets[texture]);

@@ -24,9 +24,12 @@ public sealed class CanvasGroup : Behaviour, IHasAlpha
     public static float EffectiveAlpha(Transform t)
     {
         var alpha = 1f;
-        foreach (var g in GroupsAbove(t))
+        for (var x = t; x is not null; x = x.Parent)
         {
-            alpha *= g.Alpha;
+            if (GroupOn(x) is { } g)
+            {
+                alpha *= g.Alpha;
+            }
         }
 
         return alpha;
@@ -34,9 +37,9 @@ public sealed class CanvasGroup : Behaviour, IHasAlpha
 
     public static bool AllowsInteraction(Transform t)
     {
-        foreach (var g in GroupsAbove(t))
+        for (var x = t; x is not null; x = x.Parent)
         {
-            if (!g.Interactable)
+            if (GroupOn(x) is { Interactable: false })
             {
                 return false;
             }
@@ -47,9 +50,9 @@ public sealed class CanvasGroup : Behaviour, IHasAlpha
 
     public static bool AllowsRaycasts(Transform t)
     {
-        foreach (var g in GroupsAbove(t))
+        for (var x = t; x is not null; x = x.Parent)
         {
-            if (!g.BlocksRaycasts)
+            if (GroupOn(x) is { BlocksRaycasts: false })
             {
                 return false;
             }
@@ -58,15 +61,6 @@ public sealed class CanvasGroup : Behaviour, IHasAlpha
         return true;
     }
 
-    private static IEnumerable<CanvasGroup> GroupsAbove(Transform t)
-    {
-        for (var x = t; x is not null; x = x.Parent)
-        {
-            var g = x.GameObject.GetComponent<CanvasGroup>();
-            if (g is not null && g.Enabled)
-            {
-                yield return g;
-            }
-        }
-    }
+    // Walked with loops, not an iterator: these run for every graphic of every frame.
+    private static CanvasGroup? GroupOn(Transform t) => t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } g ? g : null;
 }

@@ -18,6 +18,12 @@ public sealed class UiSystem
     private readonly List<StackLayout> _stacks = new();
     private readonly List<ScrollRect> _scrollViews = new();
 
+    // Kept between frames, so building the draw list every frame allocates nothing.
+    private readonly List<UiDrawItem> _drawList = new();
+    private readonly List<Canvas> _layers = new();
+    private readonly List<Graphic> _graphics = new();
+    private readonly List<StackLayout> _stackOrder = new();
+
     private UiSystem(Player player)
     {
         EventSystem = new EventSystem(this);
@@ -54,41 +60,71 @@ public sealed class UiSystem
     /// <summary>Applies the stacks (innermost first, so fitted sizes are known to their parents) and keeps scroll content in range.</summary>
     public void RefreshLayout()
     {
-        foreach (var stack in _stacks.OrderByDescending(s => Depth(s.Transform)).ToArray())
+        // Deepest first; a rebuild may enable or disable stacks, so the order is taken beforehand.
+        _stackOrder.Clear();
+        _stackOrder.AddRange(_stacks);
+        InsertionSort(_stackOrder, static (a, b) => Depth(a.Transform) > Depth(b.Transform));
+        foreach (var stack in _stackOrder)
         {
             stack.Rebuild();
         }
 
-        foreach (var view in _scrollViews.ToArray())
+        foreach (var view in _scrollViews)
         {
             view.ClampContent();
         }
     }
 
-    /// <summary>Every visible graphic in draw order (later items on top), after refreshing the layout.</summary>
+    /// <summary>
+    /// Every visible graphic in draw order (later items on top), after refreshing the layout. The
+    /// list is this system's own and is built over on the next call.
+    /// </summary>
     public IReadOnlyList<UiDrawItem> BuildDrawList()
     {
         RefreshLayout();
-        var items = new List<UiDrawItem>();
-        foreach (var layer in Layers())
+        _drawList.Clear();
+        CollectLayers();
+        foreach (var layer in _layers)
         {
-            Collect(layer.Transform, layer, items);
+            Collect(layer.Transform, layer, _drawList);
         }
 
-        return items;
+        return _drawList;
     }
 
-    /// <summary>Canvases that start a draw layer, in draw order.</summary>
-    private IEnumerable<Canvas> Layers()
-        => _canvases
-            .Select((c, i) => (Canvas: c, Index: i))
-            .Where(x => x.Canvas.IsActiveAndEnabled && x.Canvas.IsLayer)
-            .OrderBy(x => x.Canvas.SortOrder)
-            .ThenBy(x => x.Index)
-            .Select(x => x.Canvas)
-            .ToArray();
+    /// <summary>Canvases that start a draw layer, in draw order: by sort order, then in the order they were enabled.</summary>
+    private void CollectLayers()
+    {
+        _layers.Clear();
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.IsActiveAndEnabled && canvas.IsLayer)
+            {
+                _layers.Add(canvas);
+            }
+        }
 
-    private static void Collect(Transform t, Canvas layer, List<UiDrawItem> into)
+        InsertionSort(_layers, static (a, b) => a.SortOrder < b.SortOrder);
+    }
+
+    /// <summary>A stable sort that allocates nothing; these lists hold a few dozen items.</summary>
+    private static void InsertionSort<T>(List<T> items, Func<T, T, bool> before)
+    {
+        for (var i = 1; i < items.Count; i++)
+        {
+            var item = items[i];
+            var j = i - 1;
+            while (j >= 0 && before(item, items[j]))
+            {
+                items[j + 1] = items[j];
+                j--;
+            }
+
+            items[j + 1] = item;
+        }
+    }
+
+    private void Collect(Transform t, Canvas layer, List<UiDrawItem> into)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy)
@@ -101,7 +137,9 @@ public sealed class UiSystem
             return; // drawn in its own layer, or switched off
         }
 
-        foreach (var graphic in go.GetComponents<Graphic>())
+        _graphics.Clear();
+        go.GetComponents(_graphics);
+        foreach (var graphic in _graphics)
         {
             if (graphic.IsActiveAndEnabled && t is RectTransform rect)
             {
@@ -109,9 +147,10 @@ public sealed class UiSystem
             }
         }
 
-        foreach (var child in t.Children)
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            Collect(child, layer, into);
+            Collect(children[i], layer, into);
         }
     }
 

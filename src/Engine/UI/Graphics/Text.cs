@@ -7,6 +7,8 @@ namespace Engine.UI.Graphics;
 public sealed class Text : Graphic
 {
     private string _value = string.Empty;
+    private IReadOnlyList<string>? _lines;
+    private (string Value, int FontSize, bool Wrap, float Width, ITextMeasurer Measurer) _linesKey;
 
     /// <summary>The text shown, as plain text (never a format).</summary>
     public string Value
@@ -28,10 +30,19 @@ public sealed class Text : Graphic
     /// <summary>The lines to draw, wrapped to the rectangle's width by the current measurer.</summary>
     public IReadOnlyList<string> GetLines()
     {
+        // Labels are drawn every frame and rarely change: the lines are kept until what they depend on does.
         var measurer = UiSystem.Current.TextMeasurer;
-        return Wrap
-            ? TextLayout.Wrap(_value, FontSize, RectTransform.Size.X, measurer)
-            : _value.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n');
+        var width = RectTransform.Size.X;
+        var key = (_value, FontSize, Wrap, Wrap ? width : 0f, measurer);
+        if (_lines is null || !_linesKey.Equals(key))
+        {
+            _linesKey = key;
+            _lines = Wrap
+                ? TextLayout.Wrap(_value, FontSize, width, measurer)
+                : _value.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n');
+        }
+
+        return _lines;
     }
 
     /// <summary>The width of the text on one line, in canvas units.</summary>
