@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Engine.Desktop.Drawing;
@@ -33,6 +34,8 @@ internal sealed unsafe class MeshBatch : IDisposable
     }
 
     /// <summary>Adds a primitive placed by an engine local-to-world matrix, in one colour.</summary>
+    // Optimised from the first call: unoptimised, it made the first frames several times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(PrimitiveGeometry geometry, Matrix4x4 localToWorld, Raylib_cs.Color color)
     {
         var positions = geometry.Positions;

@@ -47,33 +47,38 @@ internal sealed class PrimitiveGeometry
     /// <summary>Whether a kind has more than one tessellation.</summary>
     public static bool IsRound(PrimitiveKind kind) => kind is not (PrimitiveKind.Box or PrimitiveKind.Plane);
 
-    public static PrimitiveGeometry Build(PrimitiveMesh p, int level)
+    /// <summary>
+    /// The scale that stretches the unit geometry of a mesh's kind to the mesh's size: every kind is
+    /// built once at unit size, so thousands of differently sized parts share a few geometries.
+    /// </summary>
+    public static Vector3 ScaleOf(PrimitiveMesh p) => p.Kind switch
+    {
+        PrimitiveKind.Plane => new Vector3(MathF.Max(p.Size.X, 0.001f), 1f, MathF.Max(p.Size.Z, 0.001f)),
+        _ => Vector3.Max(p.Size, new Vector3(0.001f)),
+    };
+
+    /// <summary>The geometry of a kind at unit size: one unit across and one unit high, centred.</summary>
+    public static PrimitiveGeometry Build(PrimitiveKind kind, int level)
     {
         var (rings, slices) = RoundSegments[Math.Clamp(level, 0, Levels - 1)];
         var g = new PrimitiveGeometry();
-        var r = MathF.Max(p.Radius, 0.001f);
-        var h = MathF.Max(p.Height, 0.001f);
-        switch (p.Kind)
+        switch (kind)
         {
             case PrimitiveKind.Box:
-                g.AddBox(Vector3.Max(p.Size, new Vector3(0.001f)) * 0.5f);
+                g.AddBox(new Vector3(0.5f));
                 break;
-            case PrimitiveKind.Sphere:
-                g.AddSphere(r, rings, slices, 1f);
-                break;
-            case PrimitiveKind.Capsule:
+            case PrimitiveKind.Sphere or PrimitiveKind.Capsule:
                 // A capsule is drawn as a sphere stretched to its height.
-                g.AddSphere(r, rings, slices, h / (2f * r));
+                g.AddSphere(0.5f, rings, slices);
                 break;
             case PrimitiveKind.Cylinder:
-                g.AddCylinder(r, h, slices);
+                g.AddCylinder(0.5f, 1f, slices);
                 break;
             case PrimitiveKind.Cone:
-                g.AddCone(r, h, slices);
+                g.AddCone(0.5f, 1f, slices);
                 break;
             default:
-                var half = new Vector2(MathF.Max(p.Size.X, 0.001f), MathF.Max(p.Size.Z, 0.001f)) * 0.5f;
-                g.AddQuad(new Vector3(-half.X, 0f, -half.Y), new Vector3(half.X, 0f, -half.Y), new Vector3(half.X, 0f, half.Y), new Vector3(-half.X, 0f, half.Y), Vector3.UnitY);
+                g.AddQuad(new Vector3(-0.5f, 0f, -0.5f), new Vector3(0.5f, 0f, -0.5f), new Vector3(0.5f, 0f, 0.5f), new Vector3(-0.5f, 0f, 0.5f), Vector3.UnitY);
                 break;
         }
 
@@ -135,10 +140,8 @@ internal sealed class PrimitiveGeometry
         }
     }
 
-    private void AddSphere(float r, int rings, int slices, float stretchY)
+    private void AddSphere(float r, int rings, int slices)
     {
-        // Stretching along y bends the normals by the inverse of the stretch.
-        var normalScale = new Vector3(1f, 1f / stretchY, 1f);
         var grid = new ushort[rings + 1, slices + 1];
         for (var ring = 0; ring <= rings; ring++)
         {
@@ -147,7 +150,7 @@ internal sealed class PrimitiveGeometry
             {
                 var phi = MathF.Tau * slice / slices;
                 var unit = new Vector3(MathF.Sin(theta) * MathF.Cos(phi), MathF.Cos(theta), MathF.Sin(theta) * MathF.Sin(phi));
-                grid[ring, slice] = Vertex(unit * r * new Vector3(1f, stretchY, 1f), unit * normalScale);
+                grid[ring, slice] = Vertex(unit * r, unit);
             }
         }
 

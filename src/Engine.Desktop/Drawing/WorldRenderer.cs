@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Rendering;
 using Engine.Runtime;
 using Raylib_cs;
@@ -12,7 +13,7 @@ namespace Engine.Desktop.Drawing;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private readonly Dictionary<PrimitiveMesh, PrimitiveGeometry?[]> _geometry = new();
+    private readonly PrimitiveGeometry[,] _geometry = BuildGeometry();
     private readonly MeshBatch _batch = new();
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = new(ReferenceEqualityComparer.Instance);
     private readonly Raylib_cs.Shader _shader;
@@ -77,6 +78,8 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
+    // Optimised from the first call: unoptimised, it made the first frames several times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawCamera(Player player, Engine.Rendering.Camera camera, bool clear)
     {
         if (clear && camera.ClearBackground)
@@ -111,7 +114,8 @@ internal sealed class WorldRenderer : IDisposable
             {
                 var color = renderer.SharedMaterial?.Color ?? Engine.Core.Color.White;
                 var level = PrimitiveGeometry.LevelFor(pixelsPerUnit.RadiusOnScreen(bounds));
-                _batch.Add(GeometryOf(mesh, level), renderer.Transform.LocalToWorldMatrix, Convert.Color(color));
+                var placed = Matrix4x4.CreateScale(PrimitiveGeometry.ScaleOf(mesh)) * renderer.Transform.LocalToWorldMatrix;
+                _batch.Add(_geometry[(int)mesh.Kind, level], placed, Convert.Color(color));
             }
         }
 
@@ -134,21 +138,21 @@ internal sealed class WorldRenderer : IDisposable
         Raylib.EndMode3D();
     }
 
-    private PrimitiveGeometry GeometryOf(PrimitiveMesh mesh, int level)
+    // Every kind at every level, built before the first frame: a part never waits for its triangles.
+    private static PrimitiveGeometry[,] BuildGeometry()
     {
-        if (!_geometry.TryGetValue(mesh, out var levels))
+        var kinds = Enum.GetValues<PrimitiveKind>();
+        var geometry = new PrimitiveGeometry[kinds.Length, PrimitiveGeometry.Levels];
+        foreach (var kind in kinds)
         {
-            levels = new PrimitiveGeometry?[PrimitiveGeometry.Levels];
-            _geometry[mesh] = levels;
+            for (var level = 0; level < PrimitiveGeometry.Levels; level++)
+            {
+                // Boxes and planes have one tessellation, whatever their size.
+                geometry[(int)kind, level] = PrimitiveGeometry.IsRound(kind) || level == 0 ? PrimitiveGeometry.Build(kind, level) : geometry[(int)kind, 0];
+            }
         }
 
-        // Boxes and planes have one tessellation, whatever their size.
-        if (!PrimitiveGeometry.IsRound(mesh.Kind))
-        {
-            level = 0;
-        }
-
-        return levels[level] ??= PrimitiveGeometry.Build(mesh, level);
+        return geometry;
     }
 
     private void SetLighting(Player player, RenderWorld world, Engine.Rendering.Camera camera)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Rendering;
 
@@ -42,6 +43,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
     }
 
     /// <summary>The world box around this local box carried by <paramref name="localToWorld"/>.</summary>
+    // Optimised from the first call: unoptimised, it made the first frames several times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Bounds Transformed(Matrix4x4 localToWorld)
     {
         // The corners are visited in place: this runs for every visibility test of every frame.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Core;
 
 namespace Engine.Rendering;
@@ -50,6 +51,8 @@ public sealed partial class Camera
     }
 
     /// <summary>Whether any part of a world box lies inside the view volume.</summary>
+    // Optimised from the first call: unoptimised, it made the first frames several times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Intersects(Bounds worldBounds)
     {
         var half = HalfExtents();

@@ -24,14 +24,15 @@ public sealed class PrimitiveGeometryTests
     /// <summary>
     /// Faces turned away from the eye are culled, so a triangle wound the wrong way is a hole in the
     /// model: every triangle must face outwards in the device's space (z mirrored, counter-clockwise
-    /// in front), and so must the normals it is lit with.
+    /// in front), and so must the normals it is lit with, at any size the unit geometry is stretched to.
     /// </summary>
     [Theory]
     [MemberData(nameof(Meshes))]
     public void Every_triangle_faces_outwards_once_mirrored_into_the_device(PrimitiveMesh mesh, int level)
     {
-        var g = PrimitiveGeometry.Build(mesh, level);
-        var mirror = new Vector3(1f, 1f, -1f);
+        var g = PrimitiveGeometry.Build(mesh.Kind, level);
+        var scale = PrimitiveGeometry.ScaleOf(mesh);
+        var mirror = new Vector3(1f, 1f, -1f) * scale;
         Assert.NotEmpty(g.Indices);
         for (var i = 0; i < g.Indices.Length; i += 3)
         {
@@ -42,7 +43,7 @@ public sealed class PrimitiveGeometryTests
             var front = Vector3.Cross(pb - pa, pc - pa);
             var outward = mesh.Kind == PrimitiveKind.Plane ? Vector3.UnitY : (pa + pb + pc) / 3f;
             Assert.True(Vector3.Dot(front, outward) > 0f, $"triangle {i / 3} of {mesh.Kind} at level {level} faces inwards");
-            var lit = (g.Normals[a] + g.Normals[b] + g.Normals[c]) * mirror;
+            var lit = (g.Normals[a] + g.Normals[b] + g.Normals[c]) * new Vector3(1f, 1f, -1f) / scale;
             Assert.True(Vector3.Dot(lit, front) > 0f, $"triangle {i / 3} of {mesh.Kind} at level {level} is lit from behind");
         }
     }
@@ -50,9 +51,9 @@ public sealed class PrimitiveGeometryTests
     [Fact]
     public void Coarser_levels_have_fewer_triangles_and_the_flat_kinds_one_tessellation()
     {
-        var cylinder = Enumerable.Range(0, PrimitiveGeometry.Levels).Select(l => PrimitiveGeometry.Build(PrimitiveMesh.Cylinder(1f, 1f), l).Indices.Length / 3).ToArray();
+        var cylinder = Enumerable.Range(0, PrimitiveGeometry.Levels).Select(l => PrimitiveGeometry.Build(PrimitiveKind.Cylinder, l).Indices.Length / 3).ToArray();
         Assert.Equal([36, 28, 20, 12], cylinder);
-        Assert.Equal(12, PrimitiveGeometry.Build(PrimitiveMesh.Box(1f, 1f, 1f), 3).Indices.Length / 3);
+        Assert.Equal(12, PrimitiveGeometry.Build(PrimitiveKind.Box, 3).Indices.Length / 3);
         Assert.False(PrimitiveGeometry.IsRound(PrimitiveKind.Plane));
         Assert.Equal(3, PrimitiveGeometry.LevelFor(1f));
         Assert.Equal(0, PrimitiveGeometry.LevelFor(200f));
