@@ -2,6 +2,7 @@ using Engine.Configuration;
 using Engine.Desktop.Host;
 using Engine.Diagnostics;
 using Engine.Runtime;
+using Park.Art;
 using Park.Art.Pictures;
 
 namespace Park.Desktop;
@@ -17,6 +18,8 @@ public static class Program
             return exitCode;
         }
 
+        // Art that needs no window is worked out while the window opens.
+        _ = ArtWarmUp.Start();
         var settings = Settings.Load(identity);
         if (options.DataFolder is not null)
         {
@@ -60,7 +63,7 @@ public static class Program
             FontPath = settings.Find("fontPath"),
         })
         {
-            KnownTexts = ParkGame.KnownTexts(settings),
+            KnownTexts = ParkGame.KnownTexts(player),
         };
         return host.Run(player, ParkGame.Boot, script, options.ScreenshotFolder ?? Path.Combine(settings.DataFolder, "screenshots"));
     }

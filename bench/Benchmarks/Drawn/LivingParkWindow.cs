@@ -27,7 +27,7 @@ public sealed class LivingParkWindow : IDisposable
     public static LivingParkWindow Open()
     {
         var player = FullPark.NewPlayer();
-        var drawer = new FrameDrawer(null, ParkGame.KnownTexts(player.Settings));
+        var drawer = new FrameDrawer(null, ParkGame.KnownTexts(player));
         drawer.Attach(player);
         ScreenState.Of(player).SetSize(BenchWindow.Width, BenchWindow.Height);
         FullPark.Load(player);
