@@ -1,6 +1,7 @@
 using Engine.Configuration;
 using Engine.Desktop.Host;
 using Engine.Diagnostics;
+using Engine.Pathfinding;
 using Engine.Runtime;
 using Park.Art;
 using Park.Art.Pictures;
@@ -52,6 +53,7 @@ public static class Program
         }
 
         using var player = new Player(new PlayerOptions { Settings = settings });
+        NavigationState.Of(player).ScanInBackground = true;
         var host = new RaylibHost(new HostOptions
         {
             Title = Application.ProductNameIn(settings),

@@ -1,5 +1,6 @@
 using Engine.Desktop.Drawing;
 using Engine.InputSystem;
+using Engine.Pathfinding;
 using Engine.Runtime;
 using Park;
 
@@ -27,6 +28,9 @@ public sealed class LivingParkWindow : IDisposable
     public static LivingParkWindow Open()
     {
         var player = FullPark.NewPlayer();
+
+        // As the program has it: the walkable-ground scan runs beside the frames.
+        NavigationState.Of(player).ScanInBackground = true;
         var drawer = new FrameDrawer(null, ParkGame.KnownTexts(player));
         drawer.Attach(player);
         ScreenState.Of(player).SetSize(BenchWindow.Width, BenchWindow.Height);

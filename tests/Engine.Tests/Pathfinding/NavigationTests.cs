@@ -78,6 +78,58 @@ public sealed class NavigationTests : IDisposable
         CameraTests.AssertNear(target.Position, agent.Position);
     }
 
+    /// <summary>
+    /// A scan on a worker thread leaves the last scan in place until its result lands at the start
+    /// of a frame: meanwhile a walker keeps the path it has, over a wall that has just gone up; once
+    /// the new cells are in, it walks round the wall. A second scan asked for meanwhile follows.
+    /// </summary>
+    [Fact]
+    public void A_background_scan_keeps_walkers_on_their_paths_until_its_result_lands()
+    {
+        NavigationState.Of(_player).ScanInBackground = true;
+        _graph.Scan();
+        var agent = new GameObject("goat").AddComponent<PathAgent>();
+        agent.Transform.Position = new Vector3(0.5f, 0, -6.5f);
+        agent.MaxSpeed = 4f;
+        var target = new GameObject("target").Transform;
+        target.Position = new Vector3(0.5f, 0, 6.5f);
+        agent.GameObject.AddComponent<DestinationSetter>().Target = target;
+        _player.StepFrames(5);
+        var straight = agent.RemainingPath;
+        Assert.All(straight, p => Assert.Equal(0.5f, p.X, 1));
+
+        Wall(-10f, 6f);
+        Navigation.Scan();
+        Navigation.Scan();
+        Assert.True(_graph.IsScanning);
+        Assert.False(Blocked(new Vector3(0.5f, 0, 0)));
+        Assert.Equal(straight[^1], agent.RemainingPath[^1]);
+
+        var scans = _graph.ScanCount;
+        for (var i = 0; i < 500 && _graph.ScanCount < scans + 2; i++)
+        {
+            // The frames go on while the worker scans; the scan lands between them.
+            Thread.Sleep(2);
+            var before = _graph.ScanCount;
+            _player.Step(TestPlayer.Frame);
+            if (_graph.ScanCount == before)
+            {
+                Assert.False(Blocked(new Vector3(0.5f, 0, 0)));
+            }
+        }
+
+        Assert.Equal(scans + 2, _graph.ScanCount);
+        Assert.False(_graph.IsScanning);
+        Assert.True(Blocked(new Vector3(0.5f, 0, 0)));
+        for (var i = 0; i < 600 && !agent.ReachedDestination; i++)
+        {
+            _player.Step(TestPlayer.Frame);
+            Assert.False(Blocked(agent.Position), $"walked into the wall at {agent.Position}");
+        }
+
+        Assert.True(agent.ReachedDestination);
+    }
+
     [Fact]
     public void An_agent_without_the_move_flag_stands_and_an_enclosed_goal_fails()
     {
