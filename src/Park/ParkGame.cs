@@ -1,12 +1,14 @@
+using com.norlix.stelvane;
 using com.norlix.stelvane.Desktop;
 using com.norlix.svaddiction.Desktop;
 using Engine.Assets;
 using Engine.Configuration;
 using Engine.Runtime;
-using Park.Art;
 using Park.Art.Effects;
 using Park.Art.Sounds;
+using Park.Art;
 using Park.Scenes;
+using Park.Scenes.Windows;
 using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
 
@@ -31,13 +33,17 @@ public static class ParkGame
     /// <summary>What keeps the game from starting with these settings (a save key it cannot use), or null.</summary>
     public static string? SettingsProblem(Settings settings) => Cryptor.SettingsProblem(settings);
 
-    /// <summary>Every model, effect and sound the game loads by path.</summary>
+    /// <summary>Every model, effect and sound the game loads by path, and the advertising configuration of the build.</summary>
     public static void RegisterResources(ResourceRegistry resources)
     {
         SoundResources.Register(resources);
         ParkResources.Register(resources);
         AnimalTemplates.Register(resources);
         EffectResources.Register(resources);
+        PaymentResources.Register(resources);
+        resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
+        WindowTemplates.Register(resources);
+        ShopTemplates.Register(resources);
     }
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front: the player's own table, read once.</summary>

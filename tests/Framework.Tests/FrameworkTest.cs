@@ -33,7 +33,7 @@ public abstract class FrameworkTest : IDisposable
 
     protected string AssetsFolder { get; }
 
-    protected Player Player { get; private set; }
+    protected Player Player { get; set; }
 
     protected List<LogEntry> Lines { get; } = new();
 
@@ -50,17 +50,25 @@ public abstract class FrameworkTest : IDisposable
         Player = NewPlayer();
     }
 
-    protected Player NewPlayer(bool shippedAssets = false)
+    /// <summary>Ends the run without the quit (as a killed program would) and starts a new one with these settings.</summary>
+    protected void ReplacePlayer(Func<Settings, Settings> configure)
     {
-        var settings = new Settings().With("dataFolder", DataFolder);
+        Player.Dispose();
+        GameEventMgr.Instance.Dispose();
+        Player = NewPlayer(settings: configure);
+    }
+
+    protected Player NewPlayer(bool shippedAssets = false, Func<Settings, Settings>? settings = null)
+    {
+        var values = new Settings().With("dataFolder", DataFolder);
         if (!shippedAssets)
         {
-            settings = settings.With("assetsFolder", AssetsFolder);
+            values = values.With("assetsFolder", AssetsFolder);
         }
 
         var player = new Player(new PlayerOptions
         {
-            Settings = settings,
+            Settings = settings?.Invoke(values) ?? values,
             Clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
             Random = new SeededRandom(1),
             RethrowExceptions = true,

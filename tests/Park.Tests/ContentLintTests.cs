@@ -1,6 +1,10 @@
 using System.Text.RegularExpressions;
 using Engine.Runtime;
+using Engine.UI.Graphics;
 using Park.Art.Sounds;
+using Park.Scenes.Windows.Art;
+using Park.Scripts.DataBank;
+using Park.Scripts.Modals;
 using Park.Scripts.UI.Hud;
 
 namespace Park.Tests;
@@ -20,6 +24,13 @@ public sealed partial class ContentLintTests : IDisposable
 
     [GeneratedRegex("(?:PlaySe|LoadSe|LoadBgm|PlayBgm)\\(\"([^\"]+)\"")]
     private static partial Regex SoundKey();
+
+    // The windows name atlas sprites in calls of their Sprite(...) helper, sometimes two at once in a choice.
+    [GeneratedRegex("Sprite\\(([^;]*\"[^;]*)\\);")]
+    private static partial Regex SpriteCall();
+
+    [GeneratedRegex("\"([^\"]+)\"")]
+    private static partial Regex Quoted();
 
     [Fact]
     public void Every_resource_path_written_in_the_code_is_registered()
@@ -47,6 +58,28 @@ public sealed partial class ContentLintTests : IDisposable
             .Where(static key => !SoundBank.Contains(key))
             .ToList();
 
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void Every_sprite_a_window_asks_the_atlas_for_is_painted_there()
+    {
+        WindowAtlas.Register(_player.Resources);
+        RewardAtlas.Register(_player.Resources);
+        var atlas = _player.Resources.Load<SpriteAtlas>("SpriteAtlas")!;
+        var windows = Directory.EnumerateFiles(Path.Combine(SourceTree.ParkSources, "Scripts", "Modals"), "*.cs").Select(File.ReadAllText);
+        var named = windows.SelectMany(static code => SpriteCall().Matches(code))
+            .SelectMany(static call => Quoted().Matches(call.Groups[1].Value))
+            .Select(static m => m.Groups[1].Value);
+        var numbered = Enumerable.Range(0, Config.FACILITY_SIZE).SelectMany(static n => new[] { SpriteNames.FacilityPicture(n), SpriteNames.StaffListBuilding(n) })
+            .Concat(Enumerable.Range(0, Config.ANIMAL_MODEL_NAME.Count).SelectMany(static n => new[] { SpriteNames.StaffIcon(n), SpriteNames.AnimalListImage(n) }))
+            .Concat(Config.FACILITY_TYPES.Concat(Config.ANIMAL_TYPE).Distinct().SelectMany(static t => new[] { SpriteNames.FacilityType(t), SpriteNames.StaffListType(t) }))
+            .Concat(Config.INVVENTION_TYPE.Distinct().Select(SpriteNames.InventionIcon))
+            .Concat([SpriteNames.FacilityTypeBg(7), SpriteNames.FacilityTypeBg(13)]);
+        var wanted = named.Concat(numbered).Distinct().ToList();
+
+        Assert.Contains("item_bg_comp", wanted);
+        var missing = wanted.Where(name => atlas.GetSprite(name) is not { Texture: not null } sprite || sprite.Name != name).ToList();
         Assert.Empty(missing);
     }
 }

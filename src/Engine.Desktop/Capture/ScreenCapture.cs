@@ -1,3 +1,4 @@
+using Engine.Core;
 using Raylib_cs;
 
 namespace Engine.Desktop.Capture;
@@ -19,6 +20,31 @@ public static class ScreenCapture
             }
 
             return !blank;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>What the window shows as a texture, rows from the top; read after the frame is drawn.</summary>
+    public static unsafe PixelTexture Read()
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var texture = new PixelTexture(image.Width, image.Height, "screen");
+            var colors = Raylib.LoadImageColors(image);
+            try
+            {
+                new ReadOnlySpan<byte>(colors, texture.Pixels.Length).CopyTo(texture.Pixels);
+            }
+            finally
+            {
+                Raylib.UnloadImageColors(colors);
+            }
+
+            return texture;
         }
         finally
         {

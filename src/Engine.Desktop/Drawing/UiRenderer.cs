@@ -28,10 +28,8 @@ internal sealed class UiRenderer : IDisposable
     {
         var screenHeight = ScreenState.Of(player).Height;
         Rect? activeClip = null;
-        var items = UiSystem.Current.BuildDrawList();
-        for (var i = 0; i < items.Count; i++)
+        foreach (var item in UiSystem.Current.BuildDrawList())
         {
-            var item = items[i];
             if (item.Clip != activeClip)
             {
                 if (activeClip is not null)
@@ -117,6 +115,8 @@ internal sealed class UiRenderer : IDisposable
 
     private void DrawText(Text text, Rect rect, Raylib_cs.Color color, float pixelWidth)
     {
+        // Glyphs first, so the label's kept line breaks are measured with the characters it shows.
+        _font.EnsureGlyphs(text.Value);
         var lines = text.GetLines();
         if (lines.Count == 0)
         {
@@ -126,16 +126,15 @@ internal sealed class UiRenderer : IDisposable
         // Labels are laid out in canvas units; the rectangle tells how large a unit is on screen.
         var units = text.RectTransform.Rect.Width;
         var scale = units > 0.01f ? pixelWidth / units : 1f;
-        var size = text.FontSize * scale;
-        var lineHeight = _font.LineHeight(text.FontSize) * scale;
+        var fontSize = text.DrawnFontSize;
+        var size = fontSize * scale;
+        var lineHeight = _font.LineHeight(fontSize) * scale;
         var blockHeight = lineHeight * lines.Count;
         var (column, row) = Anchor(text.Alignment);
         var y = rect.Y + ((rect.Height - blockHeight) * row * 0.5f) + ((lineHeight - size) * 0.5f);
-        for (var i = 0; i < lines.Count; i++)
+        foreach (var line in lines)
         {
-            var line = lines[i];
-            _font.EnsureGlyphs(line);
-            var width = _font.MeasureWidth(line, text.FontSize) * scale;
+            var width = _font.MeasureWidth(line, fontSize) * scale;
             var x = rect.X + ((rect.Width - width) * column * 0.5f);
             _font.Draw(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
             y += lineHeight;

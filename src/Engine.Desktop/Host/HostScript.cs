@@ -13,13 +13,22 @@ public abstract record HostStep
 
     public sealed record PrintLabel(string Path) : HostStep;
 
+    public sealed record SendMessage(string Path, string Method) : HostStep;
+
+    /// <summary>A press on the centre of the UI element at a path, found when the step runs; held for some frames, or clicked when 0.</summary>
+    public sealed record PressElement(string Path, int HoldFrames) : HostStep;
+
     public sealed record Quit : HostStep;
 }
 
 /// <summary>
 /// A scripted run: input lines as the input script reads them ("wait 30", "click 270 800", ...),
 /// plus the host's own lines "screenshot NAME", "expect-scene NAME [FRAMES]", "label PATH" (prints
-/// the text of the label at that object path) and "quit".
+/// the text of the label at that object path), "send PATH METHOD" (calls the method, without
+/// arguments, on the components of the object at that path, which may be hidden under a shown
+/// parent: a test's way to start what has no button yet), "tap PATH" (clicks the centre of the UI
+/// element at that path, wherever the layout has put it), "hold PATH FRAMES" (presses it for that
+/// many frames) and "quit".
 /// </summary>
 public static class HostScript
 {
@@ -57,11 +66,23 @@ public static class HostScript
                     FlushInput();
                     steps.Add(new HostStep.PrintLabel(words[1]));
                     break;
+                case "send" when words.Length == 3:
+                    FlushInput();
+                    steps.Add(new HostStep.SendMessage(words[1], words[2]));
+                    break;
+                case "tap" when words.Length == 2:
+                    FlushInput();
+                    steps.Add(new HostStep.PressElement(words[1], 0));
+                    break;
+                case "hold" when words.Length == 3 && int.TryParse(words[2], out var held) && held > 0:
+                    FlushInput();
+                    steps.Add(new HostStep.PressElement(words[1], held));
+                    break;
                 case "quit" when words.Length == 1:
                     FlushInput();
                     steps.Add(new HostStep.Quit());
                     break;
-                case "screenshot" or "expect-scene" or "label" or "quit":
+                case "screenshot" or "expect-scene" or "label" or "send" or "tap" or "hold" or "quit":
                     throw new FormatException($"Script line {lineNumber} is not understood: \"{line}\".");
                 default:
                     // Blank lines and comments are kept so the input script reports the right line.

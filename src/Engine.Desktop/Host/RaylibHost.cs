@@ -93,6 +93,7 @@ public sealed class RaylibHost
             drawer.Attach(player);
             player.TargetFrameRate = _options.TargetFps;
             ScreenState.Of(player).SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Engine.Rendering.ScreenCapture.Of(player).Reader = new Capture.WindowScreenReader();
             boot(player);
             return Loop(player, drawer, audio, runner, signals);
         }
@@ -159,6 +160,7 @@ public sealed class RaylibHost
                 LogFirstFrame(drawnScene.Name);
             }
 
+            WriteScreenshots(player);
             runner?.AfterDraw(player);
             player.EndFrame();
             frames++;
@@ -185,5 +187,22 @@ public sealed class RaylibHost
 
         player.Quit();
         return 0;
+    }
+
+    // The pictures game code asked for, of the frame just drawn; a picture that cannot be written is only logged.
+    private static void WriteScreenshots(Player player)
+    {
+        var requests = Engine.Rendering.ScreenCapture.Of(player);
+        while (requests.TryTake(out var path))
+        {
+            try
+            {
+                Capture.ScreenCapture.Save(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                Log.Warning($"The screenshot {path} could not be written: {e.Message}");
+            }
+        }
     }
 }

@@ -1,8 +1,11 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Desktop.Capture;
 using Engine.Diagnostics;
 using Engine.InputSystem;
 using Engine.Runtime;
+using Engine.UI.Canvases;
+using Engine.UI.Layout;
 
 namespace Engine.Desktop.Host;
 
@@ -35,11 +38,28 @@ internal sealed class ScriptRunner
     /// <summary>Before the frame: the input of the current step.</summary>
     public void BeforeFrame(Player player)
     {
-        if (_index < _steps.Count && _steps[_index] is HostStep.Input input)
+        if (_index >= _steps.Count || Failure is not null)
         {
-            _input ??= new InputScriptPlayer(input.Commands, Input.State, () => ScreenState.Of(player).Height);
-            _input.NextFrame();
+            return;
         }
+
+        switch (_steps[_index])
+        {
+            case HostStep.Input input:
+                _input ??= new InputScriptPlayer(input.Commands, Input.State, () => ScreenState.Of(player).Height);
+                break;
+            case HostStep.PressElement press when _input is null:
+                if (ElementCentre(press.Path, ScreenState.Of(player).Height) is not { } point)
+                {
+                    Failure = $"No UI element at {press.Path} to press.";
+                    return;
+                }
+
+                _input = new InputScriptPlayer(PressAt(point, press.HoldFrames), Input.State, () => ScreenState.Of(player).Height);
+                break;
+        }
+
+        _input?.NextFrame();
     }
 
     /// <summary>After drawing: screenshots and checks, and moving on to the next step.</summary>
@@ -49,7 +69,7 @@ internal sealed class ScriptRunner
         {
             switch (_steps[_index])
             {
-                case HostStep.Input:
+                case HostStep.Input or HostStep.PressElement:
                     if (_input is { IsFinished: true })
                     {
                         _input = null;
@@ -94,11 +114,50 @@ internal sealed class ScriptRunner
                     Console.WriteLine($"label {label.Path} = {text.Value}");
                     _index++;
                     continue;
+                case HostStep.SendMessage send:
+                    if (FindForSend(send.Path) is not { } target)
+                    {
+                        Failure = $"No object at {send.Path} to send {send.Method} to.";
+                        return;
+                    }
+
+                    target.SendMessage(send.Method);
+                    _index++;
+                    continue;
                 case HostStep.Quit:
                     WantsQuit = true;
                     _index++;
                     return;
             }
         }
+    }
+
+    // The centre of an active UI element in the script's top-down window pixels.
+    private static Vector2? ElementCentre(string path, int screenHeight)
+    {
+        if (GameObject.Find(path)?.Transform is not RectTransform rect)
+        {
+            return null;
+        }
+
+        UiSystem.Current.RefreshLayout();
+        var centre = rect.ScreenRect.Center;
+        return new Vector2(centre.X, screenHeight - centre.Y);
+    }
+
+    private static InputCommand[] PressAt(Vector2 point, int holdFrames) => holdFrames == 0
+        ? [new InputCommand(InputVerb.Click, 0, Point: point)]
+        : [new InputCommand(InputVerb.Down, 0, Point: point), new InputCommand(InputVerb.Wait, 0, Amount: holdFrames), new InputCommand(InputVerb.Up, 0)];
+
+    // A hidden object, such as a window not opened yet, is found under its shown parent.
+    private static GameObject? FindForSend(string path)
+    {
+        if (GameObject.Find(path) is { } shown)
+        {
+            return shown;
+        }
+
+        var slash = path.LastIndexOf('/');
+        return slash > 0 ? GameObject.Find(path[..slash])?.Transform.Find(path[(slash + 1)..])?.GameObject : null;
     }
 }

@@ -121,4 +121,7 @@ public sealed class Settings
     public string AssetsFolder => Get("assetsFolder", Path.Combine(AppContext.BaseDirectory, "assets"));
 
     public bool DeveloperMode => GetBool("developerMode", false);
+
+    /// <summary>The folder that holds the cloud saved games ("cloudSave.folder"; a "CloudSave" folder in the data folder by default).</summary>
+    public string CloudSaveFolder => Get("cloudSave.folder", Path.Combine(DataFolder, "CloudSave"));
 }

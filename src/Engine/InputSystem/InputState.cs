@@ -16,6 +16,7 @@ public sealed class InputState
     private readonly StringBuilder _pasted = new();
     private bool _buttonHeldBefore;
     private Vector2 _positionBefore;
+    private float _wheel;
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -28,20 +29,27 @@ public sealed class InputState
     /// <summary>Pointer movement since the previous frame, in pixels.</summary>
     public Vector2 PointerDelta => PointerPosition - _positionBefore;
 
+    /// <summary>
+    /// While set, an overlay above the whole game (a full-screen advert) holds the keyboard and the
+    /// wheel: the game sees no keys, no typed or pasted text and no wheel. The pointer still reaches
+    /// the UI, where the overlay's own picture takes the presses.
+    /// </summary>
+    public bool HeldByOverlay { get; set; }
+
     /// <summary>Wheel notches this frame; positive scrolls up.</summary>
-    public float WheelDelta { get; private set; }
+    public float WheelDelta => HeldByOverlay ? 0f : _wheel;
 
     /// <summary>Characters typed this frame, in order.</summary>
-    public string TypedText => _typed.ToString();
+    public string TypedText => HeldByOverlay ? string.Empty : _typed.ToString();
 
     /// <summary>Text pasted this frame (empty when none).</summary>
-    public string PastedText => _pasted.ToString();
+    public string PastedText => HeldByOverlay ? string.Empty : _pasted.ToString();
 
-    public bool IsHeld(KeyCode key) => _held.Contains(key);
+    public bool IsHeld(KeyCode key) => !HeldByOverlay && _held.Contains(key);
 
-    public bool WentDown(KeyCode key) => _held.Contains(key) && !_heldBefore.Contains(key);
+    public bool WentDown(KeyCode key) => !HeldByOverlay && _held.Contains(key) && !_heldBefore.Contains(key);
 
-    public bool WentUp(KeyCode key) => !_held.Contains(key) && _heldBefore.Contains(key);
+    public bool WentUp(KeyCode key) => !HeldByOverlay && !_held.Contains(key) && _heldBefore.Contains(key);
 
     /// <summary>Starts a new frame: remembers what was held and clears what lasts one frame only.</summary>
     public void BeginFrame()
@@ -52,7 +60,7 @@ public sealed class InputState
         _heldBefore.UnionWith(_held);
         _typed.Clear();
         _pasted.Clear();
-        WheelDelta = 0f;
+        _wheel = 0f;
     }
 
     /// <summary>Moves the pointer without counting the move as a delta (the first sample of a run).</summary>
@@ -78,7 +86,7 @@ public sealed class InputState
         }
     }
 
-    public void AddWheel(float notches) => WheelDelta += notches;
+    public void AddWheel(float notches) => _wheel += notches;
 
     public void AddTyped(string text) => _typed.Append(text);
 

@@ -16,6 +16,9 @@ public static class Screen
 
     public static Rect SafeArea => State.SafeArea;
 
+    /// <summary>Window pixels per density-independent point.</summary>
+    public static float PixelsPerPoint => State.PixelsPerPoint;
+
     public static bool IsLandscape => State.Width > State.Height;
 
     public static ScreenOrientation Orientation

@@ -22,6 +22,18 @@ public sealed class ScreenState
 
     public static ScreenState Of(Player player) => player.Service(static _ => new ScreenState());
 
+    /// <summary>Points across the short and the long side of the reference phone.</summary>
+    public const float ShortSidePoints = 360f;
+    public const float LongSidePoints = 640f;
+
+    /// <summary>
+    /// Window pixels per density-independent point, the unit native views (an advert banner) are
+    /// measured in: the window counts as a phone of 360 by 640 points, turned as the window is.
+    /// </summary>
+    public float PixelsPerPoint => Width > Height
+        ? MathF.Min(Width / LongSidePoints, Height / ShortSidePoints)
+        : MathF.Min(Width / ShortSidePoints, Height / LongSidePoints);
+
     /// <summary>The part of the window free of notches; on the desktop the whole window.</summary>
     public Rect SafeArea => new(0, 0, Width, Height);
 

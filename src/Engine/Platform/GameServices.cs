@@ -1,3 +1,4 @@
+using Engine.Platform.SavedGames;
 using Engine.Runtime;
 
 namespace Engine.Platform;
@@ -12,10 +13,10 @@ public static class GameServices
         set => Slot.Services = value;
     }
 
-    private static Holder Slot => Player.Current.Service(static _ => new Holder());
+    private static Holder Slot => Player.Current.Service(static player => new Holder(player));
 
-    private sealed class Holder
+    private sealed class Holder(Player player)
     {
-        public IGameServices Services { get; set; } = new RecordingGameServices();
+        public IGameServices Services { get; set; } = new RecordingGameServices(new SavedGameFolder(player.Settings.CloudSaveFolder, player.MainThread));
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Configuration;
+using Engine.Platform.Links;
 
 namespace Engine.Runtime;
 
@@ -45,4 +46,7 @@ public static class Application
     }
 
     public static void Quit() => Player.Current.RequestQuit();
+
+    /// <summary>Opens a web page in the system's browser; other addresses are refused.</summary>
+    public static bool OpenURL(string url) => LinkOpening.Of(Player.Current).Open(url);
 }

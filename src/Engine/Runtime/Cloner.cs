@@ -122,6 +122,9 @@ internal static class Cloner
             {
                 case null:
                     break;
+                case ICopiedOnClone own:
+                    f.SetValue(c, own.CopyForClone());
+                    break;
                 case EngineObject eo:
                     if (map.TryGetValue(eo, out var mapped))
                     {

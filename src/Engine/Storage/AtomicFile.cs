@@ -44,6 +44,20 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Renames a file that cannot be read to "name.unreadable-yyyyMMdd-HHmmss" (numbered when taken); returns the new path.</summary>
+    public static string MoveAside(string path, DateTimeOffset now)
+    {
+        var stamp = now.UtcDateTime.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var target = $"{path}.unreadable-{stamp}";
+        for (var n = 1; File.Exists(target); n++)
+        {
+            target = $"{path}.unreadable-{stamp}-{n}";
+        }
+
+        File.Move(path, target);
+        return target;
+    }
+
     public static void WriteAllText(string path, string text, bool keepBackup = false, bool ownerOnly = false)
         => WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(text), keepBackup, ownerOnly);
 

@@ -14,7 +14,7 @@ public sealed class DesktopCoreUtils(Player player) : INativeClass
 {
     public object? CallStatic(string method, object?[] args) => method switch
     {
-        "readTextFileFromAssets" => ReadAsset(Text(args, 1)),
+        "readTextFileFromAssets" => AssetFiles.Read(player.Settings, Text(args, 1)),
         "encodeBase64" => Convert.ToBase64String(Encoding.UTF8.GetBytes(Text(args, 0))),
         "decodeBase64" => Encoding.UTF8.GetString(Convert.FromBase64String(Text(args, 0))),
         "getDeviceCRC" => CRC32.GetCrc32(Encoding.UTF8.GetBytes(Environment.MachineName)).ToString("x8", System.Globalization.CultureInfo.InvariantCulture),
@@ -28,19 +28,6 @@ public sealed class DesktopCoreUtils(Player player) : INativeClass
         "execApplicationQuit" => Quit(),
         _ => throw new MissingMethodException(SVCoreUtils.JAVA_CLASS, method),
     };
-
-    /// <summary>A file of the assets folder; a name that leads outside it is not found, as in a package.</summary>
-    private string ReadAsset(string fileName)
-    {
-        var root = Path.GetFullPath(player.Settings.AssetsFolder);
-        var path = Path.GetFullPath(Path.Combine(root, fileName));
-        if (!path.StartsWith(Path.TrimEndingDirectorySeparator(root) + Path.DirectorySeparatorChar, StringComparison.Ordinal))
-        {
-            throw new FileNotFoundException("Not a file of the assets folder.", fileName);
-        }
-
-        return File.ReadAllText(path);
-    }
 
     private object? Quit()
     {

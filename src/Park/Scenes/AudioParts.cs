@@ -1,10 +1,11 @@
+using com.norlix.stelvane;
 using Engine.Audio;
 using Engine.Core;
 using Park.Scripts.Lib;
 
 namespace Park.Scenes;
 
-/// <summary>Builds the scene object of the audio manager: its mixer and one source per kind of sound.</summary>
+/// <summary>Builds the scene object of the audio manager: its mixer, one source per kind of sound, and the hold of them all during an advert.</summary>
 public static class AudioParts
 {
     public static AudioManager AddAudioManager()
@@ -21,6 +22,10 @@ public static class AudioParts
         }
 
         manager._sourceVoice = Source("Voice", go, mixer, "VOICE");
+
+        // Every sound holds still while a full-screen advert is in front.
+        go.AddComponent<SoundPauseComponents>().CAudiosources =
+            [manager._sourceBgm, manager._sourceSeDefault, .. manager._sourceSeArray, manager._sourceVoice];
         return manager;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Runtime;
 using Engine.Scenes;
 using Engine.UI.Canvases;
 using Engine.UI.Graphics;
@@ -8,13 +9,17 @@ using Engine.UI.Widgets;
 using Engine.VirtualCameras;
 using Park.Art.Pictures;
 using Park.Art.World;
+using Park.Scenes.Windows;
+using Park.Scripts.Ads;
 using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
 using Park.Scripts.Flocks.Landing;
 using Park.Scripts.Lib;
 using Park.Scripts.ParkController;
 using Park.Scripts.StandIns;
+using Park.Scripts.Studio;
 using Park.Scripts.UI.Hud;
+using Park.Scripts.Tutorial;
 using Park.Scripts.UI.Windows;
 
 namespace Park.Scenes;
@@ -42,9 +47,6 @@ public static class MainSceneBuilder
         var animalUiBox = UiParts.FittedCanvas("AnimalUIBox", CanvasOrder.ParkOverlays).GameObject;
         var canvas = UiParts.FittedCanvas("Canvas", CanvasOrder.Hud).GameObject;
         var modalRoot = UiParts.Layer("Modal", canvas.Transform, CanvasOrder.Windows).GameObject;
-        var appClose = Window<AppCloseModal>(modalRoot, "AppCloseModal");
-        var unlock = Window<FacilityUnlockModal>(modalRoot, "FacilityUnlockModal");
-        var gradeup = Window<FacilityGradeupModal>(modalRoot, "FacilityGradeupModal");
         var saveNotice = SaveNoticeParts.Build(modalRoot.Transform);
 
         var screenShotPanel = Child(canvas, "ScreenShotPanel");
@@ -60,15 +62,34 @@ public static class MainSceneBuilder
         UiParts.Image((RectTransform)splash.Transform, StoryPictures.Cover);
         splash.SetActive(false);
 
+        // The rewarded-video face wakes when the park controller enables it at the end of its start-up.
         var adManager = new GameObject("AdManager");
         adManager.SetActive(false);
+        adManager.AddComponent<AdManager>();
+        if (Player.Current.Settings.DeveloperMode)
+        {
+            adManager.AddComponent<DeveloperAdTrigger>();
+        }
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
         HudBuilder.BuildScreenShotPanel(hud, screenShotPanel);
+        screenShotPanel.AddComponent<BannerRoom>();
+        ScreenShotParts.Wire(hud, canvas);
+        hud._uiCanvas!.AddComponent<BannerRoom>();
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
+        var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
+        var rewards = RewardWindows.Build(modalRoot.Transform, hud, warningButton);
+        ShopWindowBuilder.Build(modalRoot.Transform, hud, rewards.Warning);
+        var options = OptionWindows.Build(modalRoot.Transform, hud, splash);
+        options.CloudSave._warningModal = rewards.Warning;
+        hud._ssModal = options.Share.GameObject;
+        hud._ssRaw = options.Share._raw;
+        StudioWindowBuilder.Build(modalRoot.Transform);
+        new GameObject("VelmoraAdManager").AddComponent<VelmoraAdManager>();
+        new GameObject("TutorialManager").AddComponent<TutorialManager>();
         var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
         targets._path = world.FreeTargetGroups.ToList();
         targets._facilityPath = world.StaffPaths.ToList();
@@ -79,7 +100,7 @@ public static class MainSceneBuilder
         saveNotice._cover = splash;
         game._adManager = adManager;
         game._deviceTimeWarningButton = warningButton;
-        game._appCloseModal = appClose;
+        game._appCloseModal = options.AppClose;
         game._screenLock = screenLock;
         game._islands = world.Islands.ToList();
         game._unlockCamera = world.UnlockCameras.ToList();
@@ -89,8 +110,8 @@ public static class MainSceneBuilder
         game._freeLandingSpots = world.IslandFreePerches.Select(perch => perch.GetComponent<LandingSpotCustom>()).ToList();
         game._animalbox = world.AnimalBox;
         game._animalUIBox = animalUiBox;
-        game._facilityUnlockModal = unlock;
-        game._facilityGradeupModal = gradeup;
+        game._facilityUnlockModal = progression.Unlock;
+        game._facilityGradeupModal = progression.Gradeup;
     }
 
     // Active at the start so that it lays out its dots and hides itself on the first frame.
@@ -117,13 +138,5 @@ public static class MainSceneBuilder
         go.AddComponent<RectTransform>();
         go.Transform.SetParent(parent.Transform, false);
         return go;
-    }
-
-    private static T Window<T>(GameObject modalRoot, string name) where T : Modal, new()
-    {
-        var go = Child(modalRoot, name);
-        var window = go.AddComponent<T>();
-        go.SetActive(false);
-        return window;
     }
 }

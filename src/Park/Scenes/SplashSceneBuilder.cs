@@ -4,10 +4,11 @@ using Engine.Scenes;
 using Park.Art.Pictures;
 using Park.Scripts;
 using Park.Scripts.DataBank;
+using Park.Scripts.Services;
 
 namespace Park.Scenes;
 
-/// <summary>The splash: the dawn picture, the start button, the age-rating badge and the loading dots.</summary>
+/// <summary>The splash: the services bootstrap, the dawn picture, the start button, the age-rating badge and the loading dots.</summary>
 public static class SplashSceneBuilder
 {
     public const string StartLabelKey = "splash_start";
@@ -17,6 +18,8 @@ public static class SplashSceneBuilder
 
     public static void Build(Scene scene)
     {
+        // The publisher services start as the first scene wakes, and their object stays for the run.
+        new GameObject("BriscaRec").AddComponent<BriscaRec>();
         var manager = new GameObject("SplashManager").AddComponent<SplashManager>();
         var root = UiParts.Canvas().Transform;
         UiParts.Image(UiParts.Stretch("Background", root), StoryPictures.Cover);

@@ -59,14 +59,7 @@ public static class UiParts
     }
 
     /// <summary>A rectangle that covers its parent.</summary>
-    public static RectTransform Stretch(string name, Transform parent)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
-        return rect;
-    }
+    public static RectTransform Stretch(string name, Transform parent) => RectTransform.CreateStretched(name, parent);
 
     /// <summary>An image on <paramref name="rect"/>: the sprite, or a plain rectangle of the colour without one.</summary>
     public static Image Image(RectTransform rect, Sprite? sprite, Color? color = null)

@@ -14,6 +14,9 @@ public sealed class HostScriptTests
             screenshot splash
             expect-scene OpScene 120
             label Canvas/UICanvas/CoinText
+            send AdManager ShowRewardedVideo
+            tap Canvas/UICanvas/ShopButton
+            hold Canvas/Modal/FacilityModal/LvButton 90
             wait 5
             quit
             """);
@@ -24,6 +27,9 @@ public sealed class HostScriptTests
             s => Assert.Equal("splash", Assert.IsType<HostStep.Screenshot>(s).Name),
             s => Assert.Equal(new HostStep.ExpectScene("OpScene", 120), s),
             s => Assert.Equal("Canvas/UICanvas/CoinText", Assert.IsType<HostStep.PrintLabel>(s).Path),
+            s => Assert.Equal(new HostStep.SendMessage("AdManager", "ShowRewardedVideo"), s),
+            s => Assert.Equal(new HostStep.PressElement("Canvas/UICanvas/ShopButton", 0), s),
+            s => Assert.Equal(new HostStep.PressElement("Canvas/Modal/FacilityModal/LvButton", 90), s),
             s => Assert.Single(Assert.IsType<HostStep.Input>(s).Commands),
             s => Assert.IsType<HostStep.Quit>(s));
     }
@@ -33,7 +39,11 @@ public sealed class HostScriptTests
     [InlineData("screenshot a b")]
     [InlineData("expect-scene")]
     [InlineData("quit now")]
+    [InlineData("send AdManager")]
     [InlineData("wiggle 3")]
+    [InlineData("tap")]
+    [InlineData("hold Canvas/Button")]
+    [InlineData("hold Canvas/Button 0")]
     public void A_line_that_is_not_understood_is_refused(string line)
         => Assert.Throws<FormatException>(() => HostScript.Parse(line));
 }

@@ -48,4 +48,20 @@ public sealed class InputStateTests
         s.SetKey(KeyCode.Escape, false);
         Assert.True(s.WentUp(KeyCode.Escape));
     }
+
+    [Fact]
+    public void An_overlay_holding_the_input_hides_keys_text_and_wheel_until_it_lets_go()
+    {
+        var s = new InputState();
+        s.BeginFrame();
+        s.SetKey(KeyCode.Escape, true);
+        s.AddTyped("a");
+        s.AddWheel(1);
+
+        s.HeldByOverlay = true;
+        Assert.Equal((false, false, "", 0f), (s.WentDown(KeyCode.Escape), s.IsHeld(KeyCode.Escape), s.TypedText, s.WheelDelta));
+
+        s.HeldByOverlay = false;
+        Assert.Equal((true, "a", 1f), (s.WentDown(KeyCode.Escape), s.TypedText, s.WheelDelta));
+    }
 }

@@ -132,6 +132,7 @@ public sealed class LifecycleTests : IDisposable
     {
         public Transform? Child;
         public List<int> Numbers = new();
+        public Engine.UI.Widgets.UiEvent Pressed = new();
     }
 
     [Fact]
@@ -146,6 +147,7 @@ public sealed class LifecycleTests : IDisposable
             child.Transform.SetParent(root.Transform, false);
             template.Child = child.Transform;
             template.Numbers.Add(1);
+            template.Pressed.AddListener(() => { });
         }
 
         Assert.Null(GameObject.Find("Tpl"));
@@ -153,12 +155,15 @@ public sealed class LifecycleTests : IDisposable
         parent.Transform.Position = new System.Numerics.Vector3(10, 0, 0);
 
         var copy = EngineObject.Instantiate(template, parent.Transform);
+        var second = EngineObject.Instantiate(template, parent.Transform);
         copy.Numbers.Add(2);
+        copy.Pressed.AddListener(() => { });
 
         Assert.Equal("Tpl(Clone)", copy.GameObject.Name);
         Assert.Same(copy.Transform.Find("Sphere"), copy.Child);
         Assert.Equal(new[] { 1 }, template.Numbers);
         Assert.Equal(new[] { 1, 2 }, copy.Numbers);
+        Assert.Equal((1, 2, 1), (template.Pressed.ListenerCount, copy.Pressed.ListenerCount, second.Pressed.ListenerCount));
         Assert.Equal(10f, copy.Transform.Position.X, 3);
         Assert.True(copy.IsActiveAndEnabled);
     }

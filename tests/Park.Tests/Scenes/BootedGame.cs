@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Diagnostics;
 using Engine.Runtime;
 using Engine.UI.Testing;
 
@@ -7,6 +8,9 @@ namespace Park.Tests.Scenes;
 /// <summary>A headless game booted into its first scene, stepped in 1/60 s frames.</summary>
 internal sealed class BootedGame : IDisposable
 {
+    // The services bootstrap keeps only warnings and errors in the log after start-up; the next test starts from the level before.
+    private readonly LogLevel _logLevel = Log.MinimumLevel;
+
     public BootedGame(string? dataFolder = null)
     {
         Player = ParkTestPlayer.Create(dataFolder);
@@ -36,5 +40,9 @@ internal sealed class BootedGame : IDisposable
 
     public T Find<T>() where T : Behaviour => EngineObject.FindObjectOfType<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not in the scene.");
 
-    public void Dispose() => Player.Dispose();
+    public void Dispose()
+    {
+        Player.Dispose();
+        Log.MinimumLevel = _logLevel;
+    }
 }

@@ -27,7 +27,10 @@ public sealed class MainSceneLayersTests : IDisposable
     {
         _driver = new UiTestDriver(_park.Player);
         _park.Seconds(3f); // the cover is gone
-        UIManager.Instance!._shopButton!.GetComponent<Button>()!.OnClick.AddListener(() => _hudClicks++);
+        // Only the press is counted: the shop the button opens would lie over the test window.
+        var shop = UIManager.Instance!._shopButton!.GetComponent<Button>()!;
+        shop.OnClick.RemoveAllListeners();
+        shop.OnClick.AddListener(() => _hudClicks++);
     }
 
     public void Dispose() => _park.Dispose();

@@ -53,8 +53,8 @@ public sealed class SceneFlowTests
     [Fact]
     public void The_age_rating_button_sends_its_command_to_the_native_side()
     {
-        using var log = new LogCapture();
         using var game = new BootedGame();
+        using var log = new LogCapture();
         game.Frames(1);
 
         Assert.True(game.Driver.Click("Canvas/CadpaButton"));

@@ -61,6 +61,6 @@ public sealed class CanvasGroup : Behaviour, IHasAlpha
         return true;
     }
 
-    // Walked with loops, not an iterator: these run for every graphic of every frame.
-    private static CanvasGroup? GroupOn(Transform t) => t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } g ? g : null;
+    // Asked for every graphic every frame, so a plain walk up the tree rather than an iterator.
+    private static CanvasGroup? GroupOn(Transform x) => x.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } g ? g : null;
 }

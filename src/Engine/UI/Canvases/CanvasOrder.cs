@@ -10,6 +10,7 @@ namespace Engine.UI.Canvases;
 /// <item><see cref="Windows"/>: the windows ("Modal"), over the HUD.</item>
 /// <item><see cref="Indicator"/>: the loading indicator, over the window that waits.</item>
 /// <item><see cref="ScreenLock"/>: the blocker of the island sequences; nothing below it takes a press.</item>
+/// <item><see cref="Flash"/>: the white flash of a picture being taken; it never takes input.</item>
 /// <item><see cref="Cover"/>: the full-window cover while a scene builds.</item>
 /// <item><see cref="ServiceOverlays"/>: the publisher services' own screens (store dialog, advert placeholders).</item>
 /// <item><see cref="Kit"/>: the minor-protection kit's dialogs, over everything that takes input.</item>
@@ -24,6 +25,7 @@ public static class CanvasOrder
     public const int Windows = 100;
     public const int Indicator = 150;
     public const int ScreenLock = 200;
+    public const int Flash = 250;
     public const int Cover = 300;
     public const int ServiceOverlays = 400;
     public const int Kit = 500;

@@ -18,11 +18,12 @@ public sealed class UiSystem
     private readonly List<StackLayout> _stacks = new();
     private readonly List<ScrollRect> _scrollViews = new();
 
-    // Kept between frames, so building the draw list every frame allocates nothing.
-    private readonly List<UiDrawItem> _drawList = new();
+    // Reused every frame, so that laying out and listing what to draw allocates nothing.
+    private readonly List<StackLayout> _stackOrder = new();
+    private readonly List<ScrollRect> _viewOrder = new();
     private readonly List<Canvas> _layers = new();
     private readonly List<Graphic> _graphics = new();
-    private readonly List<StackLayout> _stackOrder = new();
+    private readonly List<UiDrawItem> _drawList = new();
 
     private UiSystem(Player player)
     {
@@ -60,16 +61,17 @@ public sealed class UiSystem
     /// <summary>Applies the stacks (innermost first, so fitted sizes are known to their parents) and keeps scroll content in range.</summary>
     public void RefreshLayout()
     {
-        // Deepest first; a rebuild may enable or disable stacks, so the order is taken beforehand.
         _stackOrder.Clear();
         _stackOrder.AddRange(_stacks);
-        InsertionSort(_stackOrder, static (a, b) => Depth(a.Transform) > Depth(b.Transform));
+        _stackOrder.Sort(DeeperFirst);
         foreach (var stack in _stackOrder)
         {
             stack.Rebuild();
         }
 
-        foreach (var view in _scrollViews)
+        _viewOrder.Clear();
+        _viewOrder.AddRange(_scrollViews);
+        foreach (var view in _viewOrder)
         {
             view.ClampContent();
         }
@@ -77,7 +79,8 @@ public sealed class UiSystem
 
     /// <summary>
     /// Every visible graphic in draw order (later items on top), after refreshing the layout. The
-    /// list is this system's own and is built over on the next call.
+    /// list is the system's own and is rewritten by the next call, so building it every frame
+    /// allocates nothing once it has grown to the scene's size.
     /// </summary>
     public IReadOnlyList<UiDrawItem> BuildDrawList()
     {
@@ -86,7 +89,7 @@ public sealed class UiSystem
         CollectLayers();
         foreach (var layer in _layers)
         {
-            Collect(layer.Transform, layer, _drawList);
+            Collect(layer.Transform, layer);
         }
 
         return _drawList;
@@ -104,27 +107,22 @@ public sealed class UiSystem
             }
         }
 
-        InsertionSort(_layers, static (a, b) => a.SortOrder < b.SortOrder);
-    }
-
-    /// <summary>A stable sort that allocates nothing; these lists hold a few dozen items.</summary>
-    private static void InsertionSort<T>(List<T> items, Func<T, T, bool> before)
-    {
-        for (var i = 1; i < items.Count; i++)
+        // An insertion sort keeps equal sort orders in enabling order, as a stable sort must.
+        for (var i = 1; i < _layers.Count; i++)
         {
-            var item = items[i];
+            var canvas = _layers[i];
             var j = i - 1;
-            while (j >= 0 && before(item, items[j]))
+            while (j >= 0 && _layers[j].SortOrder > canvas.SortOrder)
             {
-                items[j + 1] = items[j];
+                _layers[j + 1] = _layers[j];
                 j--;
             }
 
-            items[j + 1] = item;
+            _layers[j + 1] = canvas;
         }
     }
 
-    private void Collect(Transform t, Canvas layer, List<UiDrawItem> into)
+    private void Collect(Transform t, Canvas layer)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy)
@@ -137,22 +135,41 @@ public sealed class UiSystem
             return; // drawn in its own layer, or switched off
         }
 
-        _graphics.Clear();
-        go.GetComponents(_graphics);
-        foreach (var graphic in _graphics)
+        if (t is RectTransform rect)
         {
-            if (graphic.IsActiveAndEnabled && t is RectTransform rect)
+            _graphics.Clear();
+            go.GetComponents(_graphics);
+            Rect? clip = null;
+            var clipKnown = false;
+            foreach (var graphic in _graphics)
             {
-                into.Add(new UiDrawItem(graphic, rect.ScreenRect, graphic.DrawColor, RectMask.ClipFor(t)));
+                if (!graphic.IsActiveAndEnabled)
+                {
+                    continue;
+                }
+
+                if (!clipKnown)
+                {
+                    clip = RectMask.ClipFor(t);
+                    clipKnown = true;
+                }
+
+                // A graphic its masks hide completely (a row scrolled out of a list) is neither drawn nor hit.
+                var screen = rect.ScreenRect;
+                if (clip is not { } area || area.Overlaps(screen))
+                {
+                    _drawList.Add(new UiDrawItem(graphic, screen, graphic.DrawColor, clip));
+                }
             }
         }
 
-        var children = t.Children;
-        for (var i = 0; i < children.Count; i++)
+        for (var i = 0; i < t.ChildCount; i++)
         {
-            Collect(children[i], layer, into);
+            Collect(t.GetChild(i), layer);
         }
     }
+
+    private static int DeeperFirst(StackLayout a, StackLayout b) => Depth(b.Transform).CompareTo(Depth(a.Transform));
 
     private static int Depth(Transform t)
     {

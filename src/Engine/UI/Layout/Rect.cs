@@ -34,6 +34,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return FromMinMax(min, max);
     }
 
+    /// <summary>Whether the two rectangles share any area (touching edges do not count).</summary>
+    public bool Overlaps(Rect other) => X < other.XMax && other.X < XMax && Y < other.YMax && other.Y < YMax;
+
     /// <summary>The same rectangle measured from the top edge of an area <paramref name="height"/> tall, y down (for drawing).</summary>
     public Rect FlipY(float height) => new(X, height - YMax, Width, Height);
 }

@@ -40,6 +40,16 @@ public class RectTransform : Transform, IRectPlacement
         return rect;
     }
 
+    /// <summary>Creates an active UI object under <paramref name="parent"/> that covers the parent's rectangle.</summary>
+    public static RectTransform CreateStretched(string name, Transform parent)
+    {
+        var rect = Create(name, parent);
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        return rect;
+    }
+
     public override Vector3 LocalPosition
     {
         get
@@ -88,16 +98,15 @@ public class RectTransform : Transform, IRectPlacement
     {
         get
         {
-            var corners = GetWorldCorners();
-            var min = new Vector2(float.MaxValue);
-            var max = new Vector2(float.MinValue);
-            foreach (var c in corners)
-            {
-                var p = new Vector2(c.X, c.Y);
-                min = Vector2.Min(min, p);
-                max = Vector2.Max(max, p);
-            }
-
+            // Asked for every graphic every frame: the four corners without an array.
+            var r = Rect;
+            var m = LocalToWorldMatrix;
+            var a = Vector3.Transform(new Vector3(r.XMin, r.YMin, 0), m);
+            var b = Vector3.Transform(new Vector3(r.XMin, r.YMax, 0), m);
+            var c = Vector3.Transform(new Vector3(r.XMax, r.YMax, 0), m);
+            var d = Vector3.Transform(new Vector3(r.XMax, r.YMin, 0), m);
+            var min = new Vector2(MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)));
+            var max = new Vector2(MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)), MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
             return Rect.FromMinMax(min, max);
         }
     }

@@ -10,6 +10,8 @@ namespace Engine.UI.Widgets;
 /// <summary>The toast's canvas: counts down its message in real time and fits its scale to the window's orientation.</summary>
 internal sealed class ToastView : Behaviour
 {
+    private const float MinHeight = 80f;
+
     private Text? _label;
     private CanvasScaler? _scaler;
     private float _remaining;
@@ -27,6 +29,7 @@ internal sealed class ToastView : Behaviour
     public void Show(string text, float seconds)
     {
         _label!.Value = text;
+        FitHeight();
         _remaining = seconds;
         FitOrientation();
         GameObject.SetActive(true);
@@ -40,6 +43,21 @@ internal sealed class ToastView : Behaviour
         {
             GameObject.SetActive(false);
         }
+    }
+
+    // A message of several lines (a file's path, say) makes the panel taller instead of running out of it.
+    private void FitHeight()
+    {
+        var label = _label!;
+        var panel = label.RectTransform.Parent as Layout.RectTransform;
+        if (panel is null)
+        {
+            return;
+        }
+
+        var measurer = UiSystem.Current.TextMeasurer;
+        var lines = TextLayout.Wrap(label.Value, label.FontSize, panel.SizeDelta.X + label.RectTransform.SizeDelta.X, measurer).Count;
+        panel.SizeDelta = panel.SizeDelta with { Y = MathF.Max(MinHeight, (lines * measurer.LineHeight(label.FontSize)) + 24f) };
     }
 
     private void FitOrientation()

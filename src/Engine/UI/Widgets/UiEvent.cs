@@ -1,7 +1,9 @@
+using Engine.Runtime;
+
 namespace Engine.UI.Widgets;
 
-/// <summary>A list of listeners called in the order they were added.</summary>
-public sealed class UiEvent
+/// <summary>A list of listeners called in the order they were added; a cloned component gets its own copy.</summary>
+public sealed class UiEvent : ICopiedOnClone
 {
     private readonly List<Action> _listeners = new();
 
@@ -29,10 +31,12 @@ public sealed class UiEvent
         copy._listeners.AddRange(_listeners);
         return copy;
     }
+
+    object ICopiedOnClone.CopyForClone() => Copy();
 }
 
 /// <summary>A list of listeners that receive a value, called in the order they were added.</summary>
-public sealed class UiEvent<T>
+public sealed class UiEvent<T> : ICopiedOnClone
 {
     private readonly List<Action<T>> _listeners = new();
 
@@ -58,4 +62,6 @@ public sealed class UiEvent<T>
         copy._listeners.AddRange(_listeners);
         return copy;
     }
+
+    object ICopiedOnClone.CopyForClone() => Copy();
 }

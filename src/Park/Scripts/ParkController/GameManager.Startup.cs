@@ -7,6 +7,7 @@ using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
 using Park.Scripts.Animals;
 using Park.Scripts.StandIns;
+using Park.Scripts.Studio;
 using Park.Scripts.UI.Behaviours;
 
 namespace Park.Scripts.ParkController;
@@ -23,7 +24,7 @@ public sealed partial class GameManager
     [
         "animal_loveup", "buildings_gradeup", "camera", "cancel", "click", "coin", "daily_stamp", "diamond", "error",
         "free_animal", "gacha_new", "gacha_none", "gacha_start", "heart", "leveup", "new_buildings", "present_letter",
-        "present_letter_move", "ticket_check", "tap", "researchup",
+        "present_letter_move", "ticket_check", "tap", "researchup", "energy",
     ];
 
     private static readonly string[] MusicNames = ["fever", "main", "op"];
@@ -124,7 +125,7 @@ public sealed partial class GameManager
         }
 
         _ = DataManager.Instance.GetIslandLevel();
-        _ = VelmoraAdManager.CanShowVelmoraImageAd();
+        _ = VelmoraAdManager.Instance?.CanShowVelmoraImageAd();
     }
 
     public void StartAd() => _adManager.SetActive(true);

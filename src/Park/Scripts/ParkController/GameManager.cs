@@ -3,8 +3,9 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
-using Park.Scripts.Lib;
 using Park.Scripts.Flocks.Landing;
+using Park.Scripts.Lib;
+using Park.Scripts.Modals;
 using Park.Scripts.StandIns;
 
 namespace Park.Scripts.ParkController;

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Runtime;
+using Park.Scripts.Ads;
 using Park.Scripts.Lib;
 using Park.Scripts.ParkController;
 
@@ -9,8 +10,8 @@ namespace Park.Scripts.UI;
 /// Where the HUD and the windows meet the park controller and the audio: the open-window stack, the
 /// camera-move flag, effect sounds and the rewarded-video check. The stack and flag are the park
 /// controller's when the scene has one, else the running player's own; effects play through the
-/// scene's audio manager when there is one; no rewarded video is loaded until the advertising
-/// facade is linked here. Tests replace single links and call <see cref="Reset"/> afterwards.
+/// scene's audio manager when there is one; a rewarded video is loaded when the scene's advertising
+/// face says so. Tests replace single links and call <see cref="Reset"/> afterwards.
 /// </summary>
 public static class ParkLinks
 {
@@ -44,7 +45,7 @@ public static class ParkLinks
         GetCameraMove = static () => Park?._cameraMove ?? Fallback.CameraMove;
         SetCameraMove = static value => WriteCameraMove(value);
         PlaySe = PlayThroughAudioManager;
-        IsVideoLoaded = static () => false;
+        IsVideoLoaded = static () => EngineObject.FindObjectOfType<AdManager>() is { } ads && ads.IsLoaded();
     }
 
     // Looked up without the singleton's error line: tests and scenes without a park are ordinary here.

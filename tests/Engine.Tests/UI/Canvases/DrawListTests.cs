@@ -44,4 +44,17 @@ public sealed class DrawListTests : IDisposable
 
         Assert.Equal(new Rect(360, 590, 200, 100), leaf.Clip);
     }
+
+    // A row scrolled out of a list is neither drawn nor hit; one that shows in part is kept with its clip.
+    [Fact]
+    public void Graphics_their_masks_hide_completely_are_left_out()
+    {
+        var view = UiFixture.Box("View", _ui.Root, Vector2.Zero, new Vector2(400, 200));
+        view.GameObject.AddComponent<RectMask>();
+        UiFixture.Panel("Inside", view, Vector2.Zero, new Vector2(50, 50));
+        UiFixture.Panel("Edge", view, new Vector2(0, 110), new Vector2(50, 50));
+        UiFixture.Panel("Below", view, new Vector2(0, -300), new Vector2(50, 50));
+
+        Assert.Equal(new[] { "Inside", "Edge" }, UiSystem.Current.BuildDrawList().Select(d => d.Graphic.Name));
+    }
 }

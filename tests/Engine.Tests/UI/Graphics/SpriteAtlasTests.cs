@@ -6,25 +6,26 @@ namespace Engine.Tests.UI.Graphics;
 public sealed class SpriteAtlasTests
 {
     [Fact]
-    public void A_sprite_added_unpainted_is_painted_once_when_first_asked_for()
+    public void A_sprite_added_as_a_painter_is_painted_once_on_the_first_request()
     {
-        var paints = 0;
-        var atlas = new SpriteAtlas().Add("title", () =>
+        var painted = 0;
+        var atlas = new SpriteAtlas().Add("late", () =>
         {
-            paints++;
-            return new Sprite("title", new Vector2(4, 4));
+            painted++;
+            return new Sprite("late", new Vector2(4, 4));
         });
 
-        Assert.Equal(1, atlas.Count);
-        Assert.Equal(["title"], atlas.SpriteNames);
-        Assert.Equal(0, paints);
-        var first = atlas.GetSprite("title");
-        Assert.Same(first, atlas.GetSprite("title"));
-        Assert.Equal(1, paints);
-
-        // A painted sprite added under the same name replaces one still waiting to be painted.
-        atlas.Add("other", () => throw new InvalidOperationException("never painted")).Add(new Sprite("other", Vector2.One));
-        Assert.Equal(Vector2.One, atlas.GetSprite("other")!.Size);
+        Assert.True(atlas.Contains("late"));
+        Assert.Equal(["late"], atlas.SpriteNames);
+        Assert.Equal(0, painted);
+        Assert.Same(atlas.GetSprite("late"), atlas.GetSprite("late"));
+        Assert.Equal(1, painted);
         Assert.Null(atlas.GetSprite("missing"));
+
+        // A sprite added under the same name replaces the painter.
+        var now = new Sprite("now", new Vector2(2, 2));
+        atlas.Add("now", () => throw new InvalidOperationException()).Add(now);
+        Assert.Same(now, atlas.GetSprite("now"));
+        Assert.Equal(2, atlas.Count);
     }
 }

@@ -25,12 +25,15 @@ public sealed class FrameDutiesTests
         unlock.SetActive(true);
         gradeup.SetActive(true);
 
+        // The first open child closes through its close button, which closes the window on top of the stack.
         park.Press(KeyCode.Escape);
-        Assert.False(unlock.ActiveSelf);
-        Assert.True(gradeup.ActiveSelf);
+        park.Seconds(0.2f);
+        Assert.True(unlock.ActiveSelf);
+        Assert.False(gradeup.ActiveSelf);
 
         park.Press(KeyCode.Escape);
-        Assert.False(gradeup.ActiveSelf);
+        park.Seconds(0.2f);
+        Assert.False(unlock.ActiveSelf);
         Assert.False(Window("AppCloseModal").ActiveSelf);
 
         park.Press(KeyCode.Escape);

@@ -2,9 +2,11 @@ using Engine.Core;
 using Engine.Particles;
 using Engine.Pathfinding;
 using Engine.Rendering;
+using Engine.UI.Graphics;
 using Park.Art.Layout;
-using Park.Scripts.DataBank;
 using Park.Scripts.Animals;
+using Park.Scripts.DataBank;
+using Park.Scripts.UI.Windows;
 
 namespace Park.Tests.Scripts.ParkController;
 
@@ -35,6 +37,9 @@ public sealed class IslandSequenceTests
         cube.SharedMaterial = Own;
         return (glow, burst, part, cube);
     }
+
+    // The facility whose picture an opened result window shows, or null while it is closed.
+    private static string? OpenedFor(Modal window, Image picture) => window.GameObject.ActiveSelf ? picture.Sprite?.Name : null;
 
     private static GameObject Stage(GameObject island, int stage) => island.Transform.Find("grade_" + stage)!.GameObject;
 
@@ -73,11 +78,11 @@ public sealed class IslandSequenceTests
         Assert.True(EffectsPlayed(park) > 0);
 
         park.Seconds(1.35f);
-        Assert.Equal(-1, game._facilityUnlockModal.OpenedFor);
+        Assert.Null(OpenedFor(game._facilityUnlockModal, game._facilityUnlockModal._image));
         Assert.True(game._screenLock.ActiveSelf);
 
         park.Seconds(0.1f);
-        Assert.Equal(3, game._facilityUnlockModal.OpenedFor);
+        Assert.Equal("buildings_img_03", OpenedFor(game._facilityUnlockModal, game._facilityUnlockModal._image));
         Assert.False(game._screenLock.ActiveSelf);
         Assert.False(game._unlockCamera[3].ActiveSelf);
         Assert.Equal(ParkLayout.FreeTargetsPerIsland, TargetManager.Instance!._emptyTargets.Count(t => t.Transform.IsChildOf(island.Transform)));
@@ -113,7 +118,7 @@ public sealed class IslandSequenceTests
         park.Seconds(0.1f);
         Assert.False(game._screenLock.ActiveSelf);
         Assert.False(game._unlockCamera[no].ActiveSelf);
-        Assert.Equal(tutorialDone ? no : -1, game._facilityUnlockModal.OpenedFor);
+        Assert.Equal(tutorialDone ? "buildings_img_" + no.ToString("00", System.Globalization.CultureInfo.InvariantCulture) : null, OpenedFor(game._facilityUnlockModal, game._facilityUnlockModal._image));
     }
 
     [Theory]
@@ -143,9 +148,9 @@ public sealed class IslandSequenceTests
         Assert.True(EffectsPlayed(park) > 0);
 
         park.Seconds(0.9f);
-        Assert.Equal(-1, game._facilityGradeupModal.OpenedFor);
+        Assert.Null(OpenedFor(game._facilityGradeupModal, game._facilityGradeupModal._image));
         park.Seconds(0.1f);
-        Assert.Equal(6, game._facilityGradeupModal.OpenedFor);
+        Assert.Equal("buildings_img_06", OpenedFor(game._facilityGradeupModal, game._facilityGradeupModal._image));
         Assert.False(game._screenLock.ActiveSelf);
         Assert.False(game._unlockCamera[6].ActiveSelf);
 

@@ -18,13 +18,13 @@ internal sealed class MainSceneFixture : IDisposable
 {
     private readonly FakeTimeService _timeService = new();
 
-    public MainSceneFixture(Action<DataManager>? prepare = null, bool tutorialDone = true, FakeTimeProvider? clock = null)
+    public MainSceneFixture(Action<DataManager>? prepare = null, bool tutorialDone = true, FakeTimeProvider? clock = null, Func<Settings, Settings>? settings = null)
     {
-        var settings = new Settings()
+        var chosen = new Settings()
             .With(TimeServiceEndpoints.CnHostSetting, _timeService.Host)
             .With(TimeServiceEndpoints.HostSetting, _timeService.Host);
         Clock = clock ?? new FakeTimeProvider(TestPlayer.Start);
-        Player = TestPlayer.Create(settings, Clock);
+        Player = TestPlayer.Create(settings?.Invoke(chosen) ?? chosen, Clock);
         Logs = new LogCapture();
         var data = DataManager.Instance;
         data.SetTutorialState(tutorialDone ? Config.TUTORIAL_END_NUM : 0);
@@ -37,6 +37,9 @@ internal sealed class MainSceneFixture : IDisposable
     public Player Player { get; }
 
     public FakeTimeProvider Clock { get; }
+
+    /// <summary>The loopback time service the clock check asks; a test sets its answer.</summary>
+    public FakeTimeService TimeService => _timeService;
 
     /// <summary>Requests the clock check has sent to the time service so far.</summary>
     public int TimeServiceRequests

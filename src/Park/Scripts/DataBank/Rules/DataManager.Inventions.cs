@@ -7,6 +7,9 @@ public sealed partial class DataManager
 
     public void AddInventionLv(int phase, int no) => _inventionLv[InventionIndex(phase, no)]++;
 
+    /// <summary>The invention's level times its effect per level: the percent or amount it adds.</summary>
+    public int GetInventionBonus(int phase, int no) => GetInventionLv(phase, no) * UpNum(phase, no);
+
     public int GetTotalInventionLv() => _inventionLv.Take(Config.INVENTION_SIZE).Sum();
 
     /// <summary>Hearts per collection from an animal: 1 plus the two "f" inventions.</summary>

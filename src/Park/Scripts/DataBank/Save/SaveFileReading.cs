@@ -33,10 +33,24 @@ internal sealed record SaveFileReading<T>(SaveFileState State, T? Value = null, 
             return new(SaveFileState.Absent);
         }
 
-        byte[]? bytes = null;
+        byte[] bytes;
         try
         {
             bytes = DataBank.ReadFileBytes(path);
+        }
+        catch (Exception e)
+        {
+            return new(SaveFileState.Damaged, Problem: $"{e.GetType().Name}: {e.Message}");
+        }
+
+        return OfBytes(bytes, check);
+    }
+
+    /// <summary>Checks the bytes of a save file, from disk or from elsewhere, as a load reads them; never throws.</summary>
+    public static SaveFileReading<T> OfBytes(byte[] bytes, Action<T> check)
+    {
+        try
+        {
             if (bytes.Length == 0)
             {
                 return new(SaveFileState.Damaged, Problem: "the file is empty");
@@ -54,8 +68,8 @@ internal sealed record SaveFileReading<T>(SaveFileState State, T? Value = null, 
         }
         catch (Exception e)
         {
-            var provesKey = bytes is not null && StartsLikeASave(bytes);
-            var state = e is CryptographicException && !provesKey && LooksLikeCiphertext(bytes!)
+            var provesKey = StartsLikeASave(bytes);
+            var state = e is CryptographicException && !provesKey && LooksLikeCiphertext(bytes)
                 ? SaveFileState.Undecryptable
                 : SaveFileState.Damaged;
             return new(state, Problem: $"{e.GetType().Name}: {e.Message}", ProvesKey: provesKey);

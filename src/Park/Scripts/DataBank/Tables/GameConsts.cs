@@ -37,6 +37,12 @@ public static class GameConsts
         _ => PublisherSite,
     };
 
+    /// <summary>The publisher's site; the privacy page where the game runs in China.</summary>
+    public static string PUBLISHER_SITE_URL => PublisherSite;
+
+    /// <summary>The publisher's privacy page elsewhere.</summary>
+    public static string PRIVACY_URL => Link(PrivacySetting, DefaultPublisherSite + "privacy/");
+
     private static string PublisherSite => Link(PublisherSiteSetting, DefaultPublisherSite);
 
     private static string StoreLink(string iosSetting) => Application.Platform switch

@@ -16,9 +16,19 @@ public static class LocalizeCsvImporter
     /// <summary>Largest table read; the shipped one is well under a megabyte.</summary>
     public const long MaxFileBytes = 16 * Engine.Storage.CappedFile.MiB;
 
+    /// <exception cref="InvalidDataException">The file ends inside a quoted text (it was cut short), or see <see cref="Read"/>.</exception>
     public static Localize Load(string path)
     {
-        using var reader = new StringReader(Engine.Storage.CappedFile.ReadAllText(path, MaxFileBytes));
+        var text = Engine.Storage.CappedFile.ReadAllText(path, MaxFileBytes);
+
+        // Quotes come in pairs (a quote inside a text is doubled); an odd count means the file was
+        // cut inside a text, which the reader would otherwise take as a whole, shorter text.
+        if (text.Count(static c => c == '"') % 2 != 0)
+        {
+            throw new InvalidDataException("The text table ends inside a quoted text.");
+        }
+
+        using var reader = new StringReader(text);
         return new Localize(Read(reader));
     }
 

@@ -114,6 +114,7 @@ public static partial class TextKeys
         "shop_6h_coin",
         "shop_12h_heart",
         "shop_6h_heart",
+        "shop_tab_items",
         // Facilities
         "facility",
         "grade",
@@ -179,6 +180,10 @@ public static partial class TextKeys
         "save_game_description",
         "load_game_data",
         "load_data",
+        "cloud_error",
+        "cloud_no_save",
+        "cloud_refused",
+        "cloud_newer",
         // Settings
         "setting",
         "review",
@@ -193,6 +198,15 @@ public static partial class TextKeys
         "now_name",
         "highquality",
         "lowquality",
+        "privacy_policy",
+        "studio_privacy",
+        "developer",
+        "link_refused",
+        "language_ja",
+        "language_en",
+        "language_zh",
+        "language_tw",
+        "language_kr",
         // Prompts
         "review_title",
         "review_detail",
@@ -208,5 +222,8 @@ public static partial class TextKeys
         "save_notice_title",
         new("save_unreadable_notice", Folder),
         new("save_left_in_place_notice", Folder),
+        // Screenshots
+        new("share_saved", FilePath),
+        "screenshot_failed",
     };
 }

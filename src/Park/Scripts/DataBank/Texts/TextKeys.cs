@@ -14,6 +14,9 @@ public static partial class TextKeys
     public const string Time = "%s";
     public const string Folder = "{folder}";
 
+    /// <summary>A file's full path.</summary>
+    public const string FilePath = "{path}";
+
     /// <summary>The help topics, by topic number, that reuse the tutorial texts.</summary>
     public static readonly int[] HelpTopics = { 1, 7, 9, 10, 11, 12, 13, 14, 15, 17, 18, 19, 20, 21, 22, 25, 26, 27, 28, 29, 30, 31, 32, 34, 35 };
 

@@ -14,6 +14,10 @@ public sealed class ButtonExtention : Button
     public const float MAX_INTERVAL = 0.5f;
     public const float MIN_INTERVAL = 0.1f;
 
+    // Frame times summed in single precision land a hair short of a due time (six frames of 1/60 s
+    // make 0.0999999 s); without this slack the repeat would come a frame late.
+    private const float DueSlack = 1e-4f;
+
     public UiEvent onLongPress = new();
     public float longPressIntervalSeconds = MAX_INTERVAL;
     public int count;
@@ -73,7 +77,7 @@ public sealed class ButtonExtention : Button
         }
 
         pressingSeconds += Time.DeltaTime;
-        if (pressingSeconds < longPressIntervalSeconds)
+        if (pressingSeconds + DueSlack < longPressIntervalSeconds)
         {
             return;
         }

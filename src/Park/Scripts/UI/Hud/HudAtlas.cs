@@ -26,6 +26,10 @@ public static class HudAtlas
         ["main_ss_title_kr"] = LanguageCodes.Korean,
     };
 
+    /// <summary>The HUD toggle's pictures in screenshot mode: the HUD shown, the HUD hidden.</summary>
+    public const string UiOnSprite = "main_ss_ui_on";
+    public const string UiOffSprite = "main_ss_ui_off";
+
     private static readonly Color TapFace = new(0.38f, 0.78f, 1f);
     private static readonly Color ToolFace = new(0.88f, 0.94f, 1f);
 
@@ -51,7 +55,9 @@ public static class HudAtlas
             .Add(Named("main_tap_l", HudArt.Face(695, 157, TapFace)))
             .Add(TapSizeSmall)
             .Add(Named("main_tap_size_1", HudArt.Face(60, 40, ToolFace)))
-            .Add(Named("main_header_sub_ranking_a", HudArt.Face(80, 72, ToolFace)));
+            .Add(Named("main_header_sub_ranking_a", HudArt.Face(80, 72, ToolFace)))
+            .Add(Named(UiOnSprite, HudArt.Icon("ui_on")))
+            .Add(Named(UiOffSprite, HudArt.Icon("ui_off")));
         AddTitles(atlas);
     }
 

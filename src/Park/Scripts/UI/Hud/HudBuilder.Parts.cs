@@ -120,6 +120,7 @@ public static partial class HudBuilder
         public static readonly Color Shop = new(1f, 0.66f, 0.78f);
         public static readonly Color Side = new(1f, 0.97f, 0.9f);
         public static readonly Color Tool = new(0.88f, 0.94f, 1f);
+        public static readonly Color Capture = new(1f, 0.86f, 0.45f);
         public static readonly Color Plus = new(0.45f, 0.82f, 0.35f);
         public static readonly Color ExpBar = new(0.55f, 0.92f, 0.35f);
         public static readonly Color Warning = new(1f, 0.45f, 0.4f);

@@ -54,6 +54,7 @@ public static partial class HudBuilder
 
         ui._scaleButton!.GetComponent<Button>()!.OnClick.AddListener(ui.ScaleOnClick);
         ui._rankingButton!.GetComponent<Button>()!.OnClick.AddListener(ui.ShowLeaderboardUI);
+        ui._velmoraAdButton.GetComponent<Button>()!.OnClick.AddListener(ui.OnClickVelmoraAd);
         root.GameObject.SetActive(true);
         return ui;
     }
@@ -118,6 +119,8 @@ public static partial class HudBuilder
         ui._expText.Color = LevelInk; // dark ink reads on the light track and on the green fill alike
         ui._perSecText = Label("PerSecText", root, Top, new Vector2(95, 530), new Vector2(170, 32), 22);
         ui._freeAnimalNumText = Label("FreeAnimalNumText", root, Top, new Vector2(288, 530), new Vector2(90, 32), 24);
+        ui._headerParts.AddRange([ui._coinText.GameObject, ui._heartText.GameObject, ui._diamondText.GameObject, ui._lvText.GameObject,
+            bar.GameObject, ui._expText.GameObject, ui._perSecText.GameObject, ui._freeAnimalNumText.GameObject]);
     }
 
     private static void BuildTools(UIManager ui, RectTransform root)

@@ -19,6 +19,8 @@ public sealed partial class UIManager
             return;
         }
 
+        // The studio button follows the side buttons: back with the first poll after screenshot mode.
+        ShowVelmoraAd();
         var data = Data;
         _dailyMissionBadge?.SetActive(Enumerable.Range(0, 8).Any(data.CanReceiveDailyMission));
         _achievementBadge?.SetActive(Enumerable.Range(0, data.GetAchievementSize()).Any(data.CanReceiveAchievement)

@@ -41,8 +41,35 @@ public sealed partial class UIManager
             SetInteractable(_uiCanvas, true, ScreenShotKeeps);
         }
 
+        SetUiToggle(HudAtlas.UiOffSprite);
         _uiOn = false;
         CameraManager.Instance?.SetCameraMode();
+    }
+
+    /// <summary>The panel's HUD toggle: shows the HUD for the picture, or hides it again; its buttons stay still either way.</summary>
+    public void ScreenShotUIOnOffClick()
+    {
+        ParkLinks.PlaySe("click", -1);
+        if (_uiOn)
+        {
+            SetUiToggle(HudAtlas.UiOffSprite);
+            UIOff();
+        }
+        else
+        {
+            SetUiToggle(HudAtlas.UiOnSprite);
+            UIOn();
+        }
+
+        _uiOn = !_uiOn;
+    }
+
+    private void SetUiToggle(string sprite)
+    {
+        if (_uiOnOffImage is not null && _atlas?.GetSprite(sprite) is { } picture)
+        {
+            _uiOnOffImage.Sprite = picture;
+        }
     }
 
     /// <summary>

@@ -6,11 +6,22 @@ namespace Park.Scripts.UI.Hud;
 
 public sealed partial class UIManager
 {
-    /// <summary>Screenshot mode: hides the HUD, the side buttons and the cross-promotion button.</summary>
+    /// <summary>
+    /// The header's counters and level bar, which stand over the header's background: they hide and
+    /// show with it, so a screenshot without the HUD carries no stray numbers.
+    /// </summary>
+    public List<GameObject> _headerParts = new();
+
+    /// <summary>
+    /// Screenshot mode: hides the HUD, the side buttons and the cross-promotion button. The settings
+    /// button hides too, so the HUD toggle pressed twice leaves no button in the picture.
+    /// </summary>
     public void UIOff()
     {
+        _settingButton?.SetActive(false);
         SetAll(MainButtons, false);
         _headerBgImage?.SetActive(false);
+        SetAll(_headerParts, false);
         _velmoraAdButton?.SetActive(false);
         ClearSideButtons();
     }
@@ -21,6 +32,7 @@ public sealed partial class UIManager
         _settingButton?.SetActive(true);
         SetAll(MainButtons, true);
         _headerBgImage?.SetActive(true);
+        SetAll(_headerParts, true);
     }
 
     /// <summary>The tutorial's bare HUD: no menu, main or side buttons.</summary>

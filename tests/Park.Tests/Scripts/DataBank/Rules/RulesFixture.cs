@@ -8,6 +8,9 @@ namespace Park.Tests.Scripts.DataBank.Rules;
 /// <summary>A fresh save state on a headless player whose clock the test moves.</summary>
 public abstract class RulesFixture : IDisposable
 {
+    // A test may pin the display language; the hook is put back as it was, for the tests that follow.
+    private readonly Func<int> _displayLanguage = DataBankHooks.DisplayLanguage;
+
     protected RulesFixture() => Player = ParkTestPlayer.Create(clock: Clock);
 
     protected FakeTimeProvider Clock { get; } = new(ParkTestPlayer.Start);
@@ -18,6 +21,7 @@ public abstract class RulesFixture : IDisposable
 
     public void Dispose()
     {
+        DataBankHooks.DisplayLanguage = _displayLanguage;
         Player.Dispose();
         GC.SuppressFinalize(this);
     }

@@ -8,10 +8,11 @@ namespace Park.Tests.Scripts.DataBank.Texts;
 public sealed class LocalizeTests : IDisposable
 {
     private readonly Player _player = TestPlayer.Create();
+    private readonly Func<int> _displayLanguage = DataBankHooks.DisplayLanguage;
 
     public void Dispose()
     {
-        DataBankHooks.DisplayLanguage = DataBankHooks.DefaultDisplayLanguage;
+        DataBankHooks.DisplayLanguage = _displayLanguage;
         _player.Dispose();
     }
 

@@ -112,6 +112,21 @@ public sealed class SmallBehaviourTests : IDisposable
         Assert.Equal(ScreenMatchMode.Expand, scaler.ScreenMatchMode);
     }
 
+    [Theory]
+    [InlineData(720, 2000, 1f)]
+    [InlineData(720, 800, 800f / 1160f)]
+    [InlineData(500, 2000, 500f / 720f)]
+    public void A_window_laid_out_larger_than_its_screen_shrinks_evenly_to_fit_and_never_grows(float width, float height, float scale)
+    {
+        var screen = RectTransform.Create("Screen", _scene.Root);
+        screen.SizeDelta = new Vector2(width, height);
+        var window = RectTransform.Create("Window", screen);
+        window.SizeDelta = new Vector2(720, 1160);
+        window.GameObject.AddComponent<ScaleToFitParent>();
+        _scene.Step(Step);
+        Assert.Equal(new Vector3(scale, scale, 1f), window.LocalScale);
+    }
+
     [Fact]
     public void A_turn_between_enabling_and_the_first_frame_still_applies()
     {

@@ -57,6 +57,30 @@ public static partial class HudIconArt
         .Fill(Circle(0.62f, 0.3f, 0.08f), Berry)
         .Outline(Ink, 2.5f);
 
+    // The HUD toggle of screenshot mode: an open eye while the HUD shows, a closed one while it hides.
+    private static IconCanvas Eye(IconCanvas c, bool open)
+    {
+        c.Fill(Ellipse(0, 0, 0.9f, open ? 0.5f : 0.16f), Cream);
+        if (open)
+        {
+            c.Fill(Circle(0, 0, 0.34f), Sky).Fill(Circle(0, 0, 0.16f), Ink).Fill(Circle(-0.1f, 0.1f, 0.07f), Shine);
+        }
+        else
+        {
+            c.Fill(Union(Line(-0.5f, -0.1f, -0.62f, -0.42f, 0.06f), Line(0, -0.14f, 0, -0.5f, 0.06f), Line(0.5f, -0.1f, 0.62f, -0.42f, 0.06f)), Ink);
+        }
+
+        return c.Outline(Ink, 2.5f);
+    }
+
+    // A picture card with an arrow leaving it: the picture goes somewhere.
+    private static IconCanvas Share(IconCanvas c) => c
+        .Fill(RoundRect(-0.12f, -0.2f, 0.62f, 0.58f, 0.12f), Vertical(new Color(0.6f, 0.85f, 1f), Sky))
+        .Fill(Polygon(-0.62f, -0.7f, -0.2f, -0.15f, 0.1f, -0.45f, 0.4f, -0.2f, 0.4f, -0.7f), Leaf)
+        .Fill(Circle(0.12f, 0.12f, 0.12f), Gold)
+        .Fill(Union(Line(0.2f, 0.25f, 0.72f, 0.77f, 0.09f), Polygon(0.86f, 0.9f, 0.36f, 0.84f, 0.8f, 0.4f)), Berry)
+        .Outline(Ink, 2.5f);
+
     private static IconCanvas Video(IconCanvas c) => c
         .Fill(RoundRect(0, 0, 0.9f, 0.65f, 0.2f), Vertical(new Color(1f, 0.5f, 0.45f), Berry))
         .Fill(Polygon(-0.25f, 0.38f, -0.25f, -0.38f, 0.4f, 0), Color.White)

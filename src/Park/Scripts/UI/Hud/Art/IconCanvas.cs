@@ -61,12 +61,13 @@ public sealed class IconCanvas
         }
 
         var covered = _color.Select(c => c.A > 0.5f).ToArray();
+        var offsets = disk.ToArray();
         for (var sy = 0; sy < _n; sy++)
         {
             for (var sx = 0; sx < _n; sx++)
             {
                 var i = (sy * _n) + sx;
-                if (!covered[i] && disk.Any(d => IsCovered(covered, sx + d.X, sy + d.Y)))
+                if (!covered[i] && NearCovered(covered, sx, sy, offsets))
                 {
                     _color[i] = Over(_color[i], color);
                 }
@@ -74,6 +75,20 @@ public sealed class IconCanvas
         }
 
         return this;
+    }
+
+    // A plain loop: the outline visits every sample with every offset of the disk.
+    private bool NearCovered(bool[] covered, int sx, int sy, (int X, int Y)[] offsets)
+    {
+        foreach (var (dx, dy) in offsets)
+        {
+            if (IsCovered(covered, sx + dx, sy + dy))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public PixelTexture ToTexture(string name)

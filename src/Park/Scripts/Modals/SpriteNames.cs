@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Park.Scripts.Modals;
+
+/// <summary>The atlas names of the windows' numbered pictures, shared by the windows that show them and the atlas that paints them.</summary>
+public static class SpriteNames
+{
+    public static string FacilityPicture(int facility) => "buildings_img_" + TwoDigits(facility);
+
+    public static string FacilityType(int type) => "buildings_img_type_" + type.ToString(CultureInfo.InvariantCulture);
+
+    public static string FacilityTypeBg(int facility) => "buildings_img_type_bg_" + TwoDigits(facility);
+
+    public static string StaffIcon(int animal) => "buildings_staff_icon_" + TwoDigits(animal);
+
+    public static string StaffListBuilding(int facility) => "buildings_staff_list_buildings_" + TwoDigits(facility);
+
+    public static string StaffListType(int type) => "buildings_staff_list_type_" + type.ToString(CultureInfo.InvariantCulture);
+
+    public static string AnimalListImage(int animal) => "animal_list_img_" + TwoDigits(animal);
+
+    public static string InventionIcon(string code) => "invention_Item_icon_" + code;
+
+    private static string TwoDigits(int n) => n.ToString("00", CultureInfo.InvariantCulture);
+}
