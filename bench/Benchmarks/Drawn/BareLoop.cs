@@ -5,7 +5,8 @@ namespace Benchmarks.Drawn;
 
 /// <summary>
 /// A bare Raylib loop to hold a drawn frame against: a given number of triangles in a given number
-/// of draw calls, as meshes uploaded once and drawn with the default material, clearing and
+/// of draw calls, as meshes uploaded once and drawn with the default material, then as many
+/// textured, blended 2D quads over as many pixels as the frame's canvases drew, clearing and
 /// swapping like any frame. The triangles are spheres of the park's tessellation (8 rings, 10
 /// slices) tiled over the whole view in three overlapping layers.
 /// </summary>
@@ -17,9 +18,24 @@ public sealed unsafe class BareLoop : IDisposable
     private readonly Mesh[] _meshes;
     private readonly Material _material;
     private readonly Camera3D _camera;
+    private readonly Texture2D _quadTexture;
+    private readonly Rectangle[] _quads;
 
-    public BareLoop(int triangles, int drawCalls)
+    public BareLoop(int triangles, int drawCalls, int quads = 0, float quadPixels = 0f)
     {
+        var image = Raylib.GenImageGradientRadial(32, 32, 0.5f, Color.White, Color.Blank);
+        _quadTexture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        _quads = new Rectangle[quads];
+        var side = quads > 0 ? MathF.Sqrt(quadPixels / quads) : 0f;
+        for (var i = 0; i < quads; i++)
+        {
+            // Spread over the window like a HUD: down the rows, wrapping at the edges.
+            var x = i * 37 % (int)MathF.Max(1, BenchWindow.Width - side);
+            var y = i * 53 % (int)MathF.Max(1, BenchWindow.Height - side);
+            _quads[i] = new Rectangle(x, y, side, side);
+        }
+
         Triangles = triangles;
         DrawCalls = Math.Max(1, drawCalls);
         var sphere = UnitSphere();
@@ -65,11 +81,20 @@ public sealed unsafe class BareLoop : IDisposable
         }
 
         Raylib.EndMode3D();
+        var source = new Rectangle(0, 0, _quadTexture.Width, _quadTexture.Height);
+        foreach (var quad in _quads)
+        {
+            Raylib.DrawTexturePro(_quadTexture, source, quad, Vector2.Zero, 0f, Color.White);
+        }
+
         Raylib.EndDrawing();
     }
 
+    public int Quads => _quads.Length;
+
     public void Dispose()
     {
+        Raylib.UnloadTexture(_quadTexture);
         foreach (var mesh in _meshes)
         {
             Raylib.UnloadMesh(mesh);

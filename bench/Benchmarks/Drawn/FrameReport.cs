@@ -58,8 +58,9 @@ public static class FrameReport
             }
 
             var counts = park.Drawer.LastFrame;
-            Console.WriteLine($"park frame: {counts.Triangles} triangles in {counts.DrawCalls} draw calls");
-            using var bare = new BareLoop(counts.Triangles, counts.DrawCalls);
+            var ui = park.Drawer.LastFrameUi;
+            Console.WriteLine($"park frame: {counts.Triangles} triangles in {counts.DrawCalls} draw calls, {ui.Quads} 2D quads over {ui.Pixels / (BenchWindow.Width * BenchWindow.Height):F2} windows of pixels");
+            using var bare = new BareLoop(counts.Triangles, counts.DrawCalls, ui.Quads, ui.Pixels);
             var parkTimes = new FrameTimes();
             var bareTimes = new FrameTimes();
             for (var round = 0; round < Rounds; round++)
@@ -76,7 +77,7 @@ public static class FrameReport
             }
 
             Console.WriteLine($"LivingParkDrawnFrame: {parkTimes}");
-            Console.WriteLine($"BareLoop ({bare.Triangles} triangles, {bare.DrawCalls} calls): {bareTimes}");
+            Console.WriteLine($"BareLoop ({bare.Triangles} triangles, {bare.DrawCalls} calls, {bare.Quads} quads): {bareTimes}");
             Console.WriteLine($"ratio of means: {parkTimes.Mean / bareTimes.Mean:F2}x, of p95: {parkTimes.P95 / bareTimes.P95:F2}x");
 
             var allocated = GC.GetAllocatedBytesForCurrentThread();

@@ -31,6 +31,9 @@ public sealed class FrameDrawer : IDisposable
     /// <summary>What the world's meshes of the last drawn frame cost, for measuring.</summary>
     public DrawCounts LastFrame { get; private set; }
 
+    /// <summary>What the canvases of the last drawn frame drew, for measuring.</summary>
+    public UiCounts LastFrameUi => _ui.Counts;
+
     public void Draw(Player player)
     {
         _world.DrawOffscreen(player);
