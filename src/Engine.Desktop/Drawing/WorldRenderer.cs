@@ -106,11 +106,12 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         _batch.Begin(_material);
         var pixelsPerUnit = new ScreenScale(camera);
+        var frustum = camera.Frustum();
         var renderers = world.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (renderer.Mesh is { } mesh && renderer.IsVisibleTo(camera, out var bounds))
+            if (renderer.Mesh is { } mesh && renderer.IsVisibleTo(camera, frustum, out var bounds))
             {
                 var color = renderer.SharedMaterial?.Color ?? Engine.Core.Color.White;
                 var level = PrimitiveGeometry.LevelFor(pixelsPerUnit.RadiusOnScreen(bounds));

@@ -101,13 +101,20 @@ public abstract class Renderer : Behaviour
     public bool IsVisibleTo(Camera? camera, out Bounds worldBounds)
     {
         worldBounds = default;
-        if (camera is null || !camera.IsActiveAndEnabled || !IsActiveAndEnabled || Mesh is null || HiddenByLod || !camera.Draws(GameObject))
+        return camera is not null && IsVisibleTo(camera, camera.Frustum(), out worldBounds);
+    }
+
+    /// <summary>The same test against the camera's planes taken beforehand, for a host drawing many renderers through one camera.</summary>
+    public bool IsVisibleTo(Camera camera, in Frustum frustum, out Bounds worldBounds)
+    {
+        worldBounds = default;
+        if (!camera.IsActiveAndEnabled || !IsActiveAndEnabled || Mesh is null || HiddenByLod || !camera.Draws(GameObject))
         {
             return false;
         }
 
         worldBounds = Bounds;
-        return camera.Intersects(worldBounds);
+        return frustum.Intersects(worldBounds);
     }
 
     protected internal override void OnEnable() => RenderWorld.Current.Add(this);
