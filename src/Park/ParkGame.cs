@@ -11,6 +11,7 @@ using Park.Scenes;
 using Park.Scenes.Windows;
 using Park.Scripts.Animals;
 using Park.Scripts.DataBank;
+using Park.Scripts.Tap;
 
 namespace Park;
 
@@ -39,6 +40,7 @@ public static class ParkGame
         SoundResources.Register(resources);
         ParkResources.Register(resources);
         AnimalTemplates.Register(resources);
+        TapTemplates.Register(resources);
         EffectResources.Register(resources);
         PaymentResources.Register(resources);
         resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());

@@ -71,7 +71,7 @@ public sealed partial class ContentLintTests : IDisposable
         var named = windows.SelectMany(static code => SpriteCall().Matches(code))
             .SelectMany(static call => Quoted().Matches(call.Groups[1].Value))
             .Select(static m => m.Groups[1].Value);
-        var numbered = Enumerable.Range(0, Config.FACILITY_SIZE).SelectMany(static n => new[] { SpriteNames.FacilityPicture(n), SpriteNames.StaffListBuilding(n) })
+        var numbered = Enumerable.Range(0, Config.FACILITY_SIZE).SelectMany(static n => new[] { SpriteNames.FacilityPicture(n), SpriteNames.StaffListBuilding(n), SpriteNames.FarmIcon(n) })
             .Concat(Enumerable.Range(0, Config.ANIMAL_MODEL_NAME.Count).SelectMany(static n => new[] { SpriteNames.StaffIcon(n), SpriteNames.AnimalListImage(n) }))
             .Concat(Config.FACILITY_TYPES.Concat(Config.ANIMAL_TYPE).Distinct().SelectMany(static t => new[] { SpriteNames.FacilityType(t), SpriteNames.StaffListType(t) }))
             .Concat(Config.INVVENTION_TYPE.Distinct().Select(SpriteNames.InventionIcon))

@@ -66,10 +66,6 @@ public static class MainSceneBuilder
         var adManager = new GameObject("AdManager");
         adManager.SetActive(false);
         adManager.AddComponent<AdManager>();
-        if (Player.Current.Settings.DeveloperMode)
-        {
-            adManager.AddComponent<DeveloperAdTrigger>();
-        }
 
         new GameObject("DeviceTimeChecker").AddComponent<DeviceTimeChecker>()._loading = loading.GameObject;
         var hud = HudBuilder.Build(canvas.Transform);
@@ -80,8 +76,11 @@ public static class MainSceneBuilder
         hud._loading = loading;
         screenShotPanel.Transform.SetAsLastSibling();
         var warningButton = hud._uiCanvas!.Transform.Find(HudBuilder.DeviceTimeWarningButton)!.GameObject;
-        var progression = ProgressionWindows.Build(modalRoot.Transform, hud);
+        var tap = TapParts.Build(world, hud);
+        var progression = ProgressionWindows.Build(modalRoot.Transform, hud, tap);
         var rewards = RewardWindows.Build(modalRoot.Transform, hud, warningButton);
+        tap.Fever._resultModal = rewards.FeverResult;
+        tap.Fever._warningModal = rewards.Warning;
         ShopWindowBuilder.Build(modalRoot.Transform, hud, rewards.Warning);
         var options = OptionWindows.Build(modalRoot.Transform, hud, splash);
         options.CloudSave._warningModal = rewards.Warning;

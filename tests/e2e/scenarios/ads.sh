@@ -1,14 +1,16 @@
-# A finished tutorial in developer mode with a 3 s placeholder video: the banner, a rewarded video
-# watched to its end earns its reward, a second one left early earns nothing, an interstitial closes
-# back to the park; then the banner and a video in a wide window.
-export PELORIN_DEVELOPERMODE=true PELORIN_ADS_VIDEOSECONDS=3
-seed "$scratch/data" ads
-play ads "$scratch/data"
-[ "$(labels ads)" = "Developer video: reward earned" ] || fail "the watched video paid no reward"
+# Adverts with a 3 s placeholder video. From the reward windows: a video watched to its end doubles
+# the away earnings, a video left early pays nothing, and an interstitial closes back to the park;
+# then the banner and the video bonus letter's video in a wide window.
+export PELORIN_ADS_VIDEOSECONDS=3
+count() { grep -c "$1" "$2/analytics.log" || true; }
+seed "$scratch/reward" ads_reward
+play ads_reward "$scratch/reward"
+mapfile -t shown < <(labels ads_reward)
+amount_check "${shown[2]}" gt "${shown[0]}"
+[ "${shown[3]}" = "${shown[1]}" ] || fail "the video left early still paid: the diamonds went from ${shown[1]} to ${shown[3]}"
 # The analytics log counts each advert that counted as shown: one watched video, one interstitial.
-videos=$(grep -c '"ad_video_show_success":1' "$scratch/data/analytics.log" || true)
-[ "$videos" -eq 1 ] || fail "expected one watched video in the analytics log, found $videos"
-interstitials=$(grep -c '"ad_inst_show_success":1' "$scratch/data/analytics.log" || true)
-[ "$interstitials" -eq 1 ] || fail "expected one interstitial in the analytics log, found $interstitials"
-play ads_landscape "$scratch/data" --size 960x600
-[ "$(labels ads_landscape)" = "Developer video: reward earned" ] || fail "the watched video in the wide window paid no reward"
+[ "$(count '"ad_video_show_success":1' "$scratch/reward")" -eq 1 ] || fail "the analytics log does not hold exactly one watched video"
+[ "$(count '"ad_inst_show_success":1' "$scratch/reward")" -eq 1 ] || fail "the analytics log does not hold exactly one interstitial"
+seed "$scratch/wide" ads_reward
+play ads_landscape "$scratch/wide" --size 960x600
+[ "$(count '"ad_video_show_success":1' "$scratch/wide")" -eq 1 ] || fail "the video in the wide window did not count as watched"

@@ -27,11 +27,41 @@ public static partial class ParkLayout
         return new CameraPose(position, LookEuler(position, centre));
     }
 
-    /// <summary>The camera shown while tapping: close behind the ship, looking at its water tank.</summary>
-    public static CameraPose TapCamera => Around(ShipPosition + new Vector3(0f, 1.5f, 0f), 12f, 30f, 200f);
+    /// <summary>The priorities of the ship's virtual cameras over the overview's (10): a fever keeps its wide view while the player taps.</summary>
+    public const int TapCameraPriority = 11;
 
-    /// <summary>The camera shown during a fever: wider over the ship and its fish schools.</summary>
-    public static CameraPose FeverCamera => Around(ShipPosition, 26f, 40f, 200f);
+    public const int FeverCameraPriority = 12;
+
+    /// <summary>
+    /// Where the ship's cameras look from: west of the ship, over the schools towards the islands. The
+    /// combo count floats 3 units west of the water tank, so from here it hangs over the ship.
+    /// </summary>
+    public const float ShipCameraBearing = 260f;
+
+    /// <summary>
+    /// The camera shown while tapping: close over the ship, aimed at its waterline, so that the ship
+    /// and the fish leaping into it show in the middle of the window, above the HUD's rows, and the
+    /// combo count above them, below the header.
+    /// </summary>
+    public static CameraPose TapCamera => Around(ShipPosition, 17f, 30f, ShipCameraBearing);
+
+    /// <summary>The camera shown during a fever: wider and higher, over the ship and all its swollen schools.</summary>
+    public static CameraPose FeverCamera => Around(ShipPosition - new Vector3(0f, 3f, 0f), 30f, 40f, ShipCameraBearing);
+
+    /// <summary>
+    /// The tap camera of a window wider than tall: turned and raised so the ship shows low on the
+    /// right, in the open sea beside the HUD's rows (which fill the middle) and below the tools.
+    /// </summary>
+    public static CameraPose TapCameraWide => Turned(Around(ShipPosition + new Vector3(0f, 4f, 0f), 20f, 30f, ShipCameraBearing), WideShipTurn);
+
+    /// <summary>The fever camera of a window wider than tall, turned the same way.</summary>
+    public static CameraPose FeverCameraWide => Turned(Around(ShipPosition + new Vector3(0f, 5f, 0f), 30f, 38f, ShipCameraBearing), WideShipTurn);
+
+    // How far a wide window's ship cameras turn left of the ship: most of the way to the window's
+    // right edge.
+    private const float WideShipTurn = -40f;
+
+    private static CameraPose Turned(CameraPose pose, float yaw) => pose with { Euler = pose.Euler + new Vector3(0f, yaw, 0f) };
 
     /// <summary>Euler angles that turn a camera at <paramref name="from"/> to look at <paramref name="to"/>.</summary>
     public static Vector3 LookEuler(Vector3 from, Vector3 to)

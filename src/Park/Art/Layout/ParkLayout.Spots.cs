@@ -7,15 +7,21 @@ public static partial class ParkLayout
     public const int FreeTargetsPerIsland = 6;
     public const int StaffPathPoints = 4;
 
-    /// <summary>The five fish schools by catch kind (small fish, the 1.2 fish's school, manta, shark, whale), in the sea around the ship.</summary>
+    // Each school's place from the ship: towards the ship's cameras and across their view.
+    private static readonly (float Towards, float Across)[] FishSchoolSpots = [(5f, -2f), (3f, 3.5f), (7.5f, 3.5f), (2f, -5.5f), (-7f, 4f)];
+
+    /// <summary>
+    /// The five fish schools by catch kind (small fish, the bigger fish, manta rays, sharks, the
+    /// whale) at the waterline round the ship, mostly on the side its cameras look from, so that
+    /// the fish are seen leaping in.
+    /// </summary>
     public static Vector3 FishSchoolPosition(int kind)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(kind);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(kind, 4);
-        var bearing = (kind * 72f) * Engine.Core.Rotations.Deg2Rad;
-        var distance = 7f + (kind * 1.5f);
-        return ShipPosition with { Y = WaterLevel - 0.4f }
-               + new Vector3(MathF.Sin(bearing) * distance, 0f, MathF.Cos(bearing) * distance);
+        var (towards, across) = FishSchoolSpots[kind];
+        var bearing = ShipCameraBearing * Engine.Core.Rotations.Deg2Rad;
+        var toCamera = new Vector3(MathF.Sin(bearing), 0f, MathF.Cos(bearing));
+        var side = new Vector3(MathF.Cos(bearing), 0f, -MathF.Sin(bearing));
+        return (ShipPosition with { Y = WaterLevel }) + (toCamera * towards) + (side * across);
     }
 
     // The free-walk targets spread over the open front of an island, either side of the path and the staff loop.

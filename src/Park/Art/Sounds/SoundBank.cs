@@ -26,6 +26,7 @@ public static class SoundBank
         ["present_letter_move"] = (new[] { N(0, 0.3f, 400, 900, 0.3f, Wave.Sine) }, 0.32f),
         ["ticket_check"] = (Seq(0.06f, Wave.Square, 0.35f, 1319, 1760), 0.15f),
         ["researchup"] = (Seq(0.08f, Wave.Triangle, 0.5f, 440, 554, 659, 880), 0.4f),
+        ["fever_click"] = (Seq(0.05f, Wave.Square, 0.45f, 784, 988, 1175, 1568, 1976), 0.35f),
         ["energy"] = (Seq(0.06f, Wave.Sine, 0.45f, 784, 1047, 1568), 0.25f),
         ["main"] = (Tune(new[] { 523, 659, 784, 659, 587, 698, 880, 698, 523, 659, 784, 1047, 988, 784, 659, 587 }, 0.25f), 4f),
         ["op"] = (Tune(new[] { 392, 494, 587, 494, 440, 523, 659, 523, 392, 494, 587, 784, 740, 587, 494, 440 }, 0.35f), 5.6f),

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Pathfinding;
 using Engine.Rendering;
 using Engine.Runtime;
+using Engine.VirtualCameras;
 using Park.Art.Islands;
 using Park.Art.Kit;
 using Park.Art.Layout;
@@ -72,8 +73,8 @@ public static class ParkWorld
             WaterFever = fever,
             Sun = sun,
             MainCamera = MainCamera(cameras),
-            TapCamera = PresentationCamera(cameras, "TapCamera", ParkLayout.TapCamera),
-            FeverCamera = PresentationCamera(cameras, "FeverCamera", ParkLayout.FeverCamera),
+            TapCamera = ShipCamera(cameras, "TapCamera", ParkLayout.TapCamera, ParkLayout.TapCameraPriority),
+            FeverCamera = ShipCamera(cameras, "FeverCamera", ParkLayout.FeverCamera, ParkLayout.FeverCameraPriority),
             Islands = islands,
             UnlockCameras = unlock,
             IslandEffects = Enumerable.Range(0, ParkLayout.IslandCount).Select(ParkLayout.IslandEffectPosition).ToArray(),
@@ -138,6 +139,18 @@ public static class ParkWorld
         camera.FieldOfView = ParkLayout.OverviewFieldOfView;
         camera.BackgroundColor = ParkLayout.SkyColor;
         camera.FarClipPlane = 400f;
+        return t.GameObject;
+    }
+
+    // A virtual camera that takes the view from the overview while its object is shown, so what the
+    // main camera projects (the combo count, the animals' overlays) stays where it is seen.
+    private static GameObject ShipCamera(Transform parent, string name, CameraPose pose, int priority)
+    {
+        var t = Shapes.Group(parent, name, pose.Position, pose.Euler);
+        t.GameObject.SetActive(false);
+        var camera = t.GameObject.AddComponent<VirtualCamera>();
+        camera.FieldOfView = ParkLayout.OverviewFieldOfView;
+        camera.Priority = priority;
         return t.GameObject;
     }
 

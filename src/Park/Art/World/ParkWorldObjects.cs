@@ -23,7 +23,7 @@ public sealed class ParkWorldObjects
     /// <summary>The rendering camera, at the overview start pose; the sky is its background.</summary>
     public required Camera MainCamera { get; init; }
 
-    /// <summary>Camera objects over the ship, hidden until tapping or a fever shows them.</summary>
+    /// <summary>Virtual cameras over the ship, hidden until tapping or a fever shows them; the fever's wins while both show.</summary>
     public required GameObject TapCamera { get; init; }
 
     public required GameObject FeverCamera { get; init; }

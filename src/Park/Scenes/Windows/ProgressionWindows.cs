@@ -3,7 +3,6 @@ using Engine.Runtime;
 using Engine.UI.Widgets;
 using Park.Scenes.Windows.Art;
 using Park.Scripts.Modals;
-using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud;
 
 namespace Park.Scenes.Windows;
@@ -15,7 +14,7 @@ namespace Park.Scenes.Windows;
 public sealed record ProgressionWindows(
     FacilityModal Facility, FacilityGradeupModal Gradeup, FacilityUnlockModal Unlock, StaffModal Staff, StaffChangeModal StaffChange, InventionModal Invention)
 {
-    public static ProgressionWindows Build(Transform modalRoot, UIManager hud)
+    public static ProgressionWindows Build(Transform modalRoot, UIManager hud, TapParts tap)
     {
         WindowTemplates.Register(Player.Current.Resources);
         WindowAtlas.Register(Player.Current.Resources);
@@ -27,12 +26,12 @@ public sealed record ProgressionWindows(
         var invention = InventionWindowBuilder.Build(modalRoot);
 
         facility._staffModal = staff;
-        facility._baseButton = new GameObject("BaseFacilityButton").AddComponent<BaseFacilityButton>();
+        facility._baseButton = tap.QuickLevel;
         staff._facilityModal = facility;
         staff._changeModal = change;
         change._facilityModal = facility;
         change._staffModal = staff;
-        invention._tapButton = hud._tapButton!.AddComponent<TapButton>();
+        invention._tapButton = tap.Tap;
 
         hud._baseFarmButton!.GetComponent<Button>()!.OnClick.AddListener(() => facility.Open(true));
         hud._inventionButton!.GetComponent<Button>()!.OnClick.AddListener(invention.Open);

@@ -4,7 +4,7 @@ using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Park.Scripts.DataBank;
 using Park.Scripts.ParkController;
-using Park.Scripts.StandIns;
+using Park.Scripts.Tap;
 using Park.Scripts.Tutorial;
 using Park.Scripts.UI;
 using Park.Scripts.UI.Windows;

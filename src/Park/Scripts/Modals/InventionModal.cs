@@ -5,7 +5,7 @@ using Engine.Core;
 using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
 using Park.Scripts.ParkController;
-using Park.Scripts.StandIns;
+using Park.Scripts.Tap;
 using Park.Scripts.UI;
 using Park.Scripts.UI.Behaviours;
 using Park.Scripts.UI.Hud;

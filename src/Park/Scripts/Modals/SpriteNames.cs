@@ -7,6 +7,9 @@ public static class SpriteNames
 {
     public static string FacilityPicture(int facility) => "buildings_img_" + TwoDigits(facility);
 
+    /// <summary>The facility's picture on the quick level-up card.</summary>
+    public static string FarmIcon(int facility) => "main_farm_icon_" + TwoDigits(facility);
+
     public static string FacilityType(int type) => "buildings_img_type_" + type.ToString(CultureInfo.InvariantCulture);
 
     public static string FacilityTypeBg(int facility) => "buildings_img_type_bg_" + TwoDigits(facility);

@@ -3,6 +3,7 @@ using Engine.Platform;
 using Engine.Platform.Notifications;
 using Engine.Runtime;
 using Park.Scripts.DataBank;
+using Park.Scripts.Tap;
 using Park.Scripts.UI.Hud;
 
 namespace Park.Scripts.ParkController;
@@ -102,7 +103,11 @@ public sealed partial class GameManager
         Save();
     }
 
-    // Icons still flying to the counters carry shares not yet in the save model; a save now
-    // would lose them if the game does not come back.
-    private static void PayFlightsInAir() => FindObjectOfType<UIManager>()?.PayFlightsInAir();
+    // Icons still flying to the counters, and catches whose coin has not popped yet, carry coins
+    // not yet in the save model; a save now would lose them if the game does not come back.
+    private static void PayFlightsInAir()
+    {
+        FindObjectOfType<TapButton>()?.PayPendingCoins();
+        FindObjectOfType<UIManager>()?.PayFlightsInAir();
+    }
 }

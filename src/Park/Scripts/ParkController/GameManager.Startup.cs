@@ -24,7 +24,7 @@ public sealed partial class GameManager
     [
         "animal_loveup", "buildings_gradeup", "camera", "cancel", "click", "coin", "daily_stamp", "diamond", "error",
         "free_animal", "gacha_new", "gacha_none", "gacha_start", "heart", "leveup", "new_buildings", "present_letter",
-        "present_letter_move", "ticket_check", "tap", "researchup", "energy",
+        "present_letter_move", "ticket_check", "tap", "researchup", "energy", "fever_click",
     ];
 
     private static readonly string[] MusicNames = ["fever", "main", "op"];

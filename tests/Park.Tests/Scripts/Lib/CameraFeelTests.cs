@@ -56,7 +56,8 @@ public sealed class CameraFeelTests
         var before = Camera.Main!.WorldToScreenPoint(ground);
         var drag = new Vector2(dx, dy) * (height / 4f);
 
-        Drag(park, new Vector2(width / 2f, height / 2f) - (drag / 2f), drag, 30);
+        // Above the middle: the quick level-up card sits over the middle of a wide window.
+        Drag(park, new Vector2(width / 2f, height * 0.65f) - (drag / 2f), drag, 30);
         park.Frames(180);
 
         var moved = Camera.Main!.WorldToScreenPoint(ground) - before;

@@ -103,7 +103,7 @@ public sealed class CameraTests
         park.Game._cameraMove = mayMove;
         var move = Overview;
 
-        Drag(park, new Vector2(300f, 300f), new Vector2(-200f, 0f), 10);
+        Drag(park, new Vector2(300f, 600f), new Vector2(-200f, 0f), 10);
         var afterDrag = move.moveVelocity;
         Input.State.BeginFrame();
         Input.State.AddWheel(2f);

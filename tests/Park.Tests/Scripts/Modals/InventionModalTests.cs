@@ -85,7 +85,7 @@ public sealed class InventionModalTests
         Assert.Contains("error", w.Sounds);
     }
 
-    // The last slot of phases 2 to 7 is a ship: buying it rebuilds the tap button's ship and closes the window.
+    // The last slot of phases 2 to 7 is a ship: buying it shows the ship and replaces it by the next one, and closes the window.
     [Theory]
     [InlineData(2, true)]
     [InlineData(7, true)]
@@ -106,8 +106,10 @@ public sealed class InventionModalTests
         w.Seconds(0.3f);
 
         Assert.Equal(1, w.Data.GetInventionLv(phase, 3));
-        Assert.Equal(ship ? 1 : 0, tap.ShipUpgrades);
         Assert.Equal(!ship, w.Invention.GameObject.ActiveSelf);
+        Assert.Equal(ship, tap._tapCamera!.ActiveSelf);
+        w.Seconds(1f);
+        Assert.Equal(ship ? "lv_1(Clone)" : "lv_0(Clone)", tap._target!.Transform.Parent!.Name);
         Assert.Equal(1_000 - Config.INVVENTION_COST[((phase - 1) * 4) + 3], w.Data.Diamond);
     }
 

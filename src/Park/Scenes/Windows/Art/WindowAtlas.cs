@@ -61,6 +61,7 @@ public static class WindowAtlas
             var no = n;
             Add(atlas, SpriteNames.FacilityPicture(n), () => FacilityPictures.For(no));
             Add(atlas, SpriteNames.StaffListBuilding(n), () => FacilityPictures.For(no));
+            Add(atlas, SpriteNames.FarmIcon(n), () => FacilityPictures.For(no));
         }
 
         for (var n = 0; n < Config.ANIMAL_MODEL_NAME.Count; n++)

@@ -22,6 +22,38 @@ public sealed class HudLayoutTests : IDisposable
     [InlineData(true)]
     public void Buttons_and_counters_neither_overlap_nor_leave_the_canvas(bool wideTap)
     {
+        var boxes = FullHud(wideTap);
+
+        Assert.Contains(boxes, b => b.Name == "ReviewButton");
+        foreach (var (name, rect) in boxes)
+        {
+            Assert.True(rect.XMin >= 0 && rect.YMin >= 0 && rect.XMax <= 720 && rect.YMax <= 1280, $"{name} at {rect} leaves the canvas");
+        }
+
+        var overlaps = boxes.SelectMany((a, i) => boxes.Skip(i + 1).Where(b => Overlap(a.Rect, b.Rect)).Select(b => a.Name + " / " + b.Name));
+        Assert.Equal(string.Empty, string.Join(", ", overlaps));
+    }
+
+    // The quick level-up card over the farm button stays in the middle of the canvas and covers
+    // none of the boxes above, in both tap forms.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_quick_level_up_card_stays_centred_and_clear_of_the_rest(bool wideTap)
+    {
+        var card = (RectTransform)HudBuilder.BuildQuickLevel(_hud.Ui).Transform;
+        var boxes = FullHud(wideTap);
+
+        var rect = card.CanvasRect;
+        Assert.Equal(360f, rect.Center.X, 1);
+        Assert.True(rect.YMin >= 0 && rect.YMax <= 1280, $"the card at {rect} leaves the canvas");
+        Assert.Equal(string.Empty, string.Join(", ", boxes.Where(b => Overlap(b.Rect, rect)).Select(b => b.Name)));
+    }
+
+    // Every button and counter of the HUD with all nine side buttons in their slots, after the tap
+    // button took the wanted form.
+    private List<(string Name, Rect Rect)> FullHud(bool wideTap)
+    {
         var ui = _hud.Ui;
         GameObject[] side = [ui._adButton!, ui._discoverButton!, ui._lvupRewardButton!, ui._friendShipRewardButton!, ui._presentButton!,
             ui._animalMailButton!, ui._loginBonusButton!, ui._timeButton!, ui._reviewButton!];
@@ -38,20 +70,11 @@ public sealed class HudLayoutTests : IDisposable
         }
 
         _hud.Scene.Step(3f);
-        var boxes = ui._uiCanvas!.Transform.Children.OfType<RectTransform>()
+        return ui._uiCanvas!.Transform.Children.OfType<RectTransform>()
             .Concat(ui._uiCanvas.Transform.Find("InfoButtons")!.Children.OfType<RectTransform>())
             .Where(rect => rect.GameObject.ActiveInHierarchy && (rect.GetComponent<Button>() is not null || rect.GetComponent<Text>() is not null))
             .Select(rect => (rect.GameObject.Name, Rect: rect.CanvasRect))
             .ToList();
-
-        Assert.Contains(boxes, b => b.Name == "ReviewButton");
-        foreach (var (name, rect) in boxes)
-        {
-            Assert.True(rect.XMin >= 0 && rect.YMin >= 0 && rect.XMax <= 720 && rect.YMax <= 1280, $"{name} at {rect} leaves the canvas");
-        }
-
-        var overlaps = boxes.SelectMany((a, i) => boxes.Skip(i + 1).Where(b => Overlap(a.Rect, b.Rect)).Select(b => a.Name + " / " + b.Name));
-        Assert.Equal(string.Empty, string.Join(", ", overlaps));
     }
 
     [Fact]
