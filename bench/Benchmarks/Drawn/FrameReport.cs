@@ -9,7 +9,7 @@ namespace Benchmarks.Drawn;
 /// loop's from the same run: <c>dotnet run -c Release --project bench/Benchmarks -- frames [SCREENSHOT.png]</c>
 /// under xvfb-run. What it prints:
 /// <list type="bullet">
-/// <item>stalls: the slowest frames of the first 20 s after the first frame, an island unlock (replayed on the last island at 5 s) included;</item>
+/// <item>stalls: the slowest frames of the first 20 s after the first frame, an island unlock (replayed on the last island at 5 s, its window closed from 10 s) included, and the screenshot of the park just before that unlock;</item>
 /// <item>the drawn frame, park and bare loop interleaved in blocks (A B A B), the bare loop drawing as many triangles in as many draw calls as the park's frame;</item>
 /// <item>bytes allocated per frame in steady state and gen-2 collections over 60 s of play;</item>
 /// <item>the resident memory of this process at the end.</item>
@@ -35,11 +35,27 @@ public static class FrameReport
             Console.WriteLine($"first main-scene frame (scene build and first draw): {first.Max:F0} ms");
 
             var stalls = new FrameTimes();
+            var received = false;
             for (var i = 0; i < Seconds * 60; i++)
             {
                 if (i == Seconds * 60 / 4)
                 {
+                    // The whole park as it stands, before the unlock's window covers it.
+                    if (screenshot is not null)
+                    {
+                        ScreenCapture.Save(screenshot);
+                        Console.WriteLine("screenshot: " + screenshot);
+                    }
+
                     GameManager.Instance!.ShowIsland(22, true);
+                }
+
+                // Once its window is up, the player takes the unlock's gift; the window closes over the frames that follow.
+                var welcome = GameManager.Instance!._facilityUnlockModal;
+                if (!received && i >= Seconds * 60 / 2 && welcome.GameObject.ActiveInHierarchy)
+                {
+                    welcome.OnClick();
+                    received = true;
                 }
 
                 stalls.Time(park.Frame);
@@ -51,12 +67,6 @@ public static class FrameReport
             }
 
             Console.WriteLine($"first {Seconds} s of play, an unlock included: {stalls}; {stalls.Over(33)} frames over 33 ms");
-            if (screenshot is not null)
-            {
-                ScreenCapture.Save(screenshot);
-                Console.WriteLine("screenshot: " + screenshot);
-            }
-
             var counts = park.Drawer.LastFrame;
             var ui = park.Drawer.LastFrameUi;
             Console.WriteLine($"park frame: {counts.Triangles} triangles in {counts.DrawCalls} draw calls, {ui.Quads} 2D quads over {ui.Pixels / (BenchWindow.Width * BenchWindow.Height):F2} windows of pixels");

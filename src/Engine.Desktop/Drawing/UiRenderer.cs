@@ -29,13 +29,25 @@ internal sealed class UiRenderer : IDisposable
 
     public void Draw(Player player)
     {
-        var screenHeight = ScreenState.Of(player).Height;
+        var screenState = ScreenState.Of(player);
+        var screenHeight = screenState.Height;
+        var screen = new Rect(0, 0, screenState.Width, screenHeight);
         Rect? activeClip = null;
         Counts = default;
         var items = UiSystem.Current.BuildDrawList();
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
+
+            // What cannot show costs the rasteriser all the same: wholly clear, off the window or masked away.
+            // Labels may overflow their rectangles, so only their clearness counts.
+            var visible = item.ScreenRect.Intersect(item.Clip is { } mask ? mask.Intersect(screen) : screen);
+            var hidden = item.Graphic is Text ? item.Color.A <= 0f : item.Color.A <= 0f || visible.Width <= 0f || visible.Height <= 0f;
+            if (hidden)
+            {
+                continue;
+            }
+
             if (item.Clip != activeClip)
             {
                 if (activeClip is not null)
@@ -55,7 +67,7 @@ internal sealed class UiRenderer : IDisposable
             var color = Convert.Color(item.Color);
             if (item.Graphic is not Text)
             {
-                Counts = new UiCounts(Counts.Quads + 1, Counts.Pixels + (rect.Width * rect.Height));
+                Counts = new UiCounts(Counts.Quads + 1, Counts.Pixels + (visible.Width * visible.Height));
             }
 
             switch (item.Graphic)
