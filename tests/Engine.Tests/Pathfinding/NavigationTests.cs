@@ -130,6 +130,42 @@ public sealed class NavigationTests : IDisposable
         Assert.True(agent.ReachedDestination);
     }
 
+    /// <summary>
+    /// A scan makes every walker's path stale at once: they look again a few a frame, the others
+    /// walking the path they have until their turn. A walker whose way ahead the scan blocked looks
+    /// again at once, whatever the turns.
+    /// </summary>
+    [Fact]
+    public void After_a_scan_walkers_look_for_new_paths_a_few_a_frame_unless_their_way_is_blocked()
+    {
+        _graph.RescansPerFrame = 4;
+        Navigation.Scan();
+        var agents = new List<PathAgent>();
+        for (var i = 0; i < 12; i++)
+        {
+            var agent = new GameObject("goat " + i).AddComponent<PathAgent>();
+            agent.Transform.Position = new Vector3(-8.5f + i, 0, -6.5f);
+            agent.MaxSpeed = 1f;
+            agent.Destination = new Vector3(-8.5f + i, 0, 6.5f);
+            agents.Add(agent);
+        }
+
+        _player.StepFrames(5);
+        Wall(7f, 9f, z: 8f);
+        Navigation.Scan();
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            _player.Step(TestPlayer.Frame);
+            Assert.Equal(4 * frame, agents.Count(a => !a.IsPathStale));
+            Assert.All(agents, a => Assert.True(a.HasPath, $"{a.GameObject.Name} stopped while waiting for its turn"));
+        }
+
+        Wall(-10f, 6f);
+        Navigation.Scan();
+        _player.Step(TestPlayer.Frame);
+        Assert.All(agents, a => Assert.Contains(a.RemainingPath, p => p.X > 6f));
+    }
+
     [Fact]
     public void An_agent_without_the_move_flag_stands_and_an_enclosed_goal_fails()
     {
