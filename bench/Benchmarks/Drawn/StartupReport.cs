@@ -81,6 +81,7 @@ public static partial class StartupReport
         start.Environment["PELORIN_TIMESERVICE_HOST"] = "127.0.0.1:9";
         start.Environment["PELORIN_TIMESERVICE_CNHOST"] = "127.0.0.1:9";
         start.Environment["PELORIN_LOGFOLDER"] = Path.Combine(folder, "log");
+        start.Environment["PELORIN_STARTUP_TIMES"] = "1";
         using var process = Process.Start(start)!;
         var lines = new List<string>();
         process.OutputDataReceived += (_, e) =>

@@ -108,11 +108,18 @@ public sealed class RaylibHost
         }
     }
 
-    // How long start-up takes to reach each scene, from the start of the process.
+    // How long start-up takes to reach each scene, from the start of the process. The game keeps only
+    // warnings in its log once its services are up, so the start-up benchmark asks for the lines on
+    // standard output instead (PELORIN_STARTUP_TIMES=1).
     private static void LogFirstFrame(string scene)
     {
         var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
-        Log.Info($"Scene {scene}: first frame drawn {since.TotalMilliseconds:F0} ms after start");
+        var line = $"Scene {scene}: first frame drawn {since.TotalMilliseconds:F0} ms after start";
+        Log.Info(line);
+        if (Environment.GetEnvironmentVariable("PELORIN_STARTUP_TIMES") == "1")
+        {
+            Console.WriteLine(line);
+        }
     }
 
     private int Loop(Player player, FrameDrawer drawer, RaylibAudioBackend audio, ScriptRunner? runner, QuitSignals signals)

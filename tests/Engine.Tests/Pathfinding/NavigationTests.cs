@@ -31,6 +31,18 @@ public sealed class NavigationTests : IDisposable
         return box;
     }
 
+    /// <summary>A walker at (0.5, -6.5) following a target at (0.5, 6.5), straight across the middle of the grid.</summary>
+    private static (PathAgent Agent, Transform Target) GoatFollowingTarget()
+    {
+        var agent = new GameObject("goat").AddComponent<PathAgent>();
+        agent.Transform.Position = new Vector3(0.5f, 0, -6.5f);
+        agent.MaxSpeed = 4f;
+        var target = new GameObject("target").Transform;
+        target.Position = new Vector3(0.5f, 0, 6.5f);
+        agent.GameObject.AddComponent<DestinationSetter>().Target = target;
+        return (agent, target);
+    }
+
     private bool Blocked(Vector3 point)
     {
         var (x, z) = _graph.CellOf(point);
@@ -54,12 +66,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void An_agent_walks_there_at_its_speed_and_a_rescan_sends_it_round_a_new_obstacle()
     {
-        var agent = new GameObject("goat").AddComponent<PathAgent>();
-        agent.Transform.Position = new Vector3(0.5f, 0, -6.5f);
-        agent.MaxSpeed = 4f;
-        var target = new GameObject("target").Transform;
-        target.Position = new Vector3(0.5f, 0, 6.5f);
-        agent.GameObject.AddComponent<DestinationSetter>().Target = target;
+        var (agent, target) = GoatFollowingTarget();
         Navigation.Scan();
 
         _player.StepFrames(30);
@@ -88,12 +95,7 @@ public sealed class NavigationTests : IDisposable
     {
         NavigationState.Of(_player).ScanInBackground = true;
         _graph.Scan();
-        var agent = new GameObject("goat").AddComponent<PathAgent>();
-        agent.Transform.Position = new Vector3(0.5f, 0, -6.5f);
-        agent.MaxSpeed = 4f;
-        var target = new GameObject("target").Transform;
-        target.Position = new Vector3(0.5f, 0, 6.5f);
-        agent.GameObject.AddComponent<DestinationSetter>().Target = target;
+        var (agent, target) = GoatFollowingTarget();
         _player.StepFrames(5);
         var straight = agent.RemainingPath;
         Assert.All(straight, p => Assert.Equal(0.5f, p.X, 1));
