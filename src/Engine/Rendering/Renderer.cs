@@ -18,6 +18,9 @@ public abstract class Renderer : Behaviour
     /// <summary>Hidden by a level-of-detail group that shows a finer level instead.</summary>
     public bool HiddenByLod { get; internal set; }
 
+    /// <summary>Where the render world holds this renderer while it is enabled, -1 otherwise.</summary>
+    internal int WorldIndex { get; set; } = -1;
+
     public Material? SharedMaterial
     {
         get => _materials.Length > 0 ? _materials[0] : null;
@@ -127,6 +130,7 @@ public abstract class Renderer : Behaviour
         base.ResetAfterClone(owner);
         _ownsMaterials = false;
         HiddenByLod = false;
+        WorldIndex = -1;
     }
 
     private void MakeMaterialsOwn()
