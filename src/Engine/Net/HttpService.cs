@@ -52,9 +52,7 @@ public sealed class HttpService
             return op;
         }
 
-        // Started on a worker: the first request of a run builds the client and its handler, tens of
-        // milliseconds that would otherwise fall into the frame that asked.
-        Task.Run(() => RunAsync(op)).ContinueWith(
+        RunAsync(op).ContinueWith(
             static (task, state) => Log.Exception(task.Exception!, "An HTTP request ended unobserved"),
             op,
             CancellationToken.None,

@@ -110,11 +110,11 @@ public sealed class NavigationTests : IDisposable
         var scans = _graph.ScanCount;
         for (var i = 0; i < 500 && _graph.ScanCount < scans + 2; i++)
         {
-            // The frames go on while the worker scans; the scan lands between them.
+            // The frames go on while the worker scans; the scan lands between them, and until the
+            // first one has landed the grid is the one from before the wall.
             Thread.Sleep(2);
-            var before = _graph.ScanCount;
             _player.Step(TestPlayer.Frame);
-            if (_graph.ScanCount == before)
+            if (_graph.ScanCount == scans)
             {
                 Assert.False(Blocked(new Vector3(0.5f, 0, 0)));
             }
