@@ -5,6 +5,7 @@ using Engine.Assets;
 using Engine.Configuration;
 using Engine.Runtime;
 using Park.Art.Effects;
+using Park.Art.Previews;
 using Park.Art.Sounds;
 using Park.Art;
 using Park.Scenes;
@@ -46,6 +47,7 @@ public static class ParkGame
         resources.Register(SVADConfigAsset.ResourcePath, static () => new SVADConfigAsset());
         WindowTemplates.Register(resources);
         ShopTemplates.Register(resources);
+        PreviewResources.Register(resources);
     }
 
     /// <summary>Every text the game can show, so the window's font loads their characters up front: the player's own table, read once.</summary>

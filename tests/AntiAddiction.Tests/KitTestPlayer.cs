@@ -5,6 +5,7 @@ using Engine.Net;
 using Engine.Platform;
 using Engine.Runtime;
 using Microsoft.Extensions.Time.Testing;
+using TestSupport;
 
 namespace AntiAddiction.Tests;
 
@@ -18,7 +19,7 @@ internal sealed class KitTestPlayer : IDisposable
     public KitTestPlayer(string? dataFolder = null, IHttpTransport? http = null, Func<Settings, Settings>? configure = null, FakeTimeProvider? clock = null, TimeProvider? wallClock = null)
     {
         _ownsFolder = dataFolder is null;
-        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "kit-tests", Guid.NewGuid().ToString("N"));
+        DataFolder = dataFolder ?? TempFolders.New("kit-tests");
         Clock = clock ?? DefaultClock();
         var settings = new Settings().With("dataFolder", DataFolder);
         Player = new Player(new PlayerOptions

@@ -3,6 +3,7 @@ using Engine.Net;
 using Engine.Platform;
 using Engine.Runtime;
 using Microsoft.Extensions.Time.Testing;
+using TestSupport;
 
 namespace Engine.Tests;
 
@@ -13,7 +14,7 @@ internal static class TestPlayer
 
     public static Player Create(IHttpTransport? http = null, FakeTimeProvider? clock = null)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "engine-tests", Guid.NewGuid().ToString("N"));
+        var folder = TempFolders.New("engine-tests");
         return new Player(new PlayerOptions
         {
             Settings = new Settings().With("dataFolder", folder),

@@ -5,6 +5,7 @@ using Engine.Runtime;
 using Microsoft.Extensions.Time.Testing;
 using com.norlix.stelvane.Desktop;
 using com.norlix.stelvane;
+using TestSupport;
 
 namespace Framework.Tests;
 
@@ -16,7 +17,7 @@ public abstract class FrameworkTest : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "framework-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _root = TempFolders.New("framework-tests");
 
     protected FrameworkTest()
     {

@@ -75,7 +75,11 @@ public sealed partial class ContentLintTests : IDisposable
             .Concat(Enumerable.Range(0, Config.ANIMAL_MODEL_NAME.Count).SelectMany(static n => new[] { SpriteNames.StaffIcon(n), SpriteNames.AnimalListImage(n) }))
             .Concat(Config.FACILITY_TYPES.Concat(Config.ANIMAL_TYPE).Distinct().SelectMany(static t => new[] { SpriteNames.FacilityType(t), SpriteNames.StaffListType(t) }))
             .Concat(Config.INVVENTION_TYPE.Distinct().Select(SpriteNames.InventionIcon))
-            .Concat([SpriteNames.FacilityTypeBg(7), SpriteNames.FacilityTypeBg(13)]);
+            .Concat([SpriteNames.FacilityTypeBg(7), SpriteNames.FacilityTypeBg(13)])
+            .Concat(Enumerable.Range(0, 6).Select(SpriteNames.AnimalHeartBadge))
+            .Concat(Config.ANIMAL_TYPE.Distinct().SelectMany(static t => new[] { SpriteNames.DetailType(t), SpriteNames.ResultTypePlate(t) }))
+            .Concat(Config.ANIMAL_STAR.Distinct().SelectMany(static s => new[] { SpriteNames.DetailStars(s - 1), SpriteNames.ResultPlate(s - 1) }))
+            .Concat(GachaModal.KindSprites);
         var wanted = named.Concat(numbered).Distinct().ToList();
 
         Assert.Contains("item_bg_comp", wanted);

@@ -3,6 +3,7 @@ using Engine.Net;
 using Engine.Platform;
 using Engine.Runtime;
 using Microsoft.Extensions.Time.Testing;
+using TestSupport;
 
 namespace Park.Tests;
 
@@ -16,7 +17,7 @@ internal static class TestPlayer
 
     public static readonly DateTimeOffset Start = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    public static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "park-tests", Guid.NewGuid().ToString("N"));
+    public static string NewDataFolder() => TempFolders.New("park-tests");
 
     public static Player Create(Settings? settings = null, FakeTimeProvider? clock = null, IHttpTransport? http = null, string? dataFolder = null)
     {

@@ -9,7 +9,7 @@ public abstract class DamageFixture : IDisposable
 
     protected DamageFixture()
     {
-        Folder = Path.Combine(Path.GetTempPath(), "damage-tests", Guid.NewGuid().ToString("N"));
+        Folder = TempFolders.New("damage-tests");
         Directory.CreateDirectory(Folder);
         Log.Written += Collect;
     }

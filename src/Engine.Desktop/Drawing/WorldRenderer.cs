@@ -84,7 +84,10 @@ internal sealed class WorldRenderer : IDisposable
     {
         if (clear && camera.ClearBackground)
         {
-            Raylib.ClearBackground(Convert.Color(camera.BackgroundColor.WithAlpha(1f)));
+            // A picture for a raw image keeps its background's alpha, so a clear background lets the
+            // window show through around the model; the screen itself is always opaque.
+            var background = camera.TargetTexture is null ? camera.BackgroundColor.WithAlpha(1f) : camera.BackgroundColor;
+            Raylib.ClearBackground(Convert.Color(background));
         }
 
         var world = RenderWorld.Of(player);
@@ -161,16 +164,10 @@ internal sealed class WorldRenderer : IDisposable
         var settings = RenderSettingsState.Of(player);
         var direction = new Vector3(0.3f, -1f, 0.4f);
         var lightColor = Vector3.One * 0.8f;
-        var lights = world.Lights;
-        for (var i = 0; i < lights.Count; i++)
+        if (world.DirectionalLightFor(camera) is { } light)
         {
-            var light = lights[i];
-            if (light.Type == LightType.Directional)
-            {
-                direction = light.Transform.Forward;
-                lightColor = Convert.Rgb(light.Color) * light.Intensity * 0.8f;
-                break;
-            }
+            direction = light.Transform.Forward;
+            lightColor = Convert.Rgb(light.Color) * light.Intensity * 0.8f;
         }
 
         SetVector(_lightDirection, Convert.Point(direction));

@@ -22,6 +22,12 @@ public sealed class Light : Behaviour
 
     public float Range { get; set; } = 10f;
 
+    /// <summary>
+    /// Layer bits this light is meant for. A camera is lit by the directional light that shares the
+    /// most of its layers, so a preview stage far from the park can have a light of its own.
+    /// </summary>
+    public int CullingMask { get; set; } = LayerMask.Everything;
+
     protected internal override void OnEnable() => RenderWorld.Current.Add(this);
 
     protected internal override void OnDisable() => RenderWorld.Current.Remove(this);

@@ -33,6 +33,28 @@ public sealed class RenderWorld
 
     public IReadOnlyList<ParticleSystem> ParticleSystems => _particles;
 
+    /// <summary>
+    /// The directional light that lights what <paramref name="camera"/> draws: the one whose culling
+    /// mask shares the most layers with the camera's, the first enabled of equals; null when none shares any.
+    /// </summary>
+    public Light? DirectionalLightFor(Camera camera)
+    {
+        ArgumentNullException.ThrowIfNull(camera);
+        Light? best = null;
+        var bestShared = 0;
+        foreach (var light in _lights)
+        {
+            var shared = System.Numerics.BitOperations.PopCount((uint)(light.CullingMask & camera.CullingMask));
+            if (light.Type == LightType.Directional && shared > bestShared)
+            {
+                best = light;
+                bestShared = shared;
+            }
+        }
+
+        return best;
+    }
+
     public static RenderWorld Of(Player player) => player.Service(static _ => new RenderWorld());
 
     internal static RenderWorld Current => Of(Player.Current);

@@ -1,6 +1,7 @@
 using Engine.Configuration;
 using Engine.Desktop.Host;
 using Engine.Runtime;
+using TestSupport;
 
 namespace Engine.Desktop.Tests.Host;
 
@@ -9,7 +10,7 @@ public sealed class WindowLifecycleTests
     [Fact]
     public void Minimising_runs_the_background_sequence_at_once_and_restoring_the_return()
     {
-        using var player = new Player(new PlayerOptions { Settings = new Settings().With("dataFolder", Path.GetTempPath()) });
+        using var player = new Player(new PlayerOptions { Settings = new Settings().With("dataFolder", TempFolders.New("desktop-tests")) });
         var seen = new List<string>();
         player.PauseChanged += paused => seen.Add(paused ? "pause" : "resume");
         player.FocusChanged += focused => seen.Add(focused ? "focus" : "blur");

@@ -1,11 +1,12 @@
 using Engine.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
+using TestSupport;
 
 namespace Engine.Tests.Diagnostics;
 
 public sealed class LogFileTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "log-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _folder = TempFolders.New("log-tests");
     private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2026, 3, 10, 20, 15, 30, 250, TimeSpan.FromHours(9)));
 
     public void Dispose()

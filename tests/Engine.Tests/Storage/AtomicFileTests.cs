@@ -1,10 +1,11 @@
 using Engine.Storage;
+using TestSupport;
 
 namespace Engine.Tests.Storage;
 
 public sealed class AtomicFileTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "engine-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _folder = TempFolders.New("engine-tests");
 
     public AtomicFileTests() => Directory.CreateDirectory(Path.Combine(_folder, "SaveData"));
 

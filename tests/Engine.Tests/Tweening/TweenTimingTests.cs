@@ -2,6 +2,7 @@ using Engine.Configuration;
 using Engine.Diagnostics;
 using Engine.Runtime;
 using Engine.Tweening;
+using TestSupport;
 
 namespace Engine.Tests.Tweening;
 
@@ -126,7 +127,7 @@ public sealed class TweenTimingTests : TweenFixture
     [Fact]
     public void A_callback_that_throws_is_logged_and_other_tweens_go_on()
     {
-        using var player = new Player(new PlayerOptions { Settings = new Settings().With("dataFolder", Path.GetTempPath()) });
+        using var player = new Player(new PlayerOptions { Settings = new Settings().With("dataFolder", TempFolders.New("engine-tests")) });
         var logged = 0;
         void Count(LogEntry _) => logged++;
         Log.Written += Count;

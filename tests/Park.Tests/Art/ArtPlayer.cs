@@ -4,6 +4,7 @@ using Engine.Runtime;
 using Park.Art.Islands;
 using Park.Art.World;
 using Microsoft.Extensions.Time.Testing;
+using TestSupport;
 
 namespace Park.Tests.Art;
 
@@ -14,7 +15,7 @@ internal static class ArtPlayer
 
     public static Player Create()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "park-art-tests", Guid.NewGuid().ToString("N"));
+        var folder = TempFolders.New("park-art-tests");
         var player = new Player(new PlayerOptions
         {
             Settings = new Settings().With("dataFolder", folder),

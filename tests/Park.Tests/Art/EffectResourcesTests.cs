@@ -24,7 +24,7 @@ public sealed class EffectResourcesTests : IDisposable
 
             _player.RunFor(1f);
             Assert.True(effect != null, path);
-            _player.RunFor(1f);
+            _player.RunFor(particles.Lifetime);
             Assert.True(effect == null, path);
         }
     }

@@ -8,6 +8,7 @@ namespace Engine.UI.Canvases;
 /// <item><see cref="ParkOverlays"/>: markers that follow things in the park (the animals' overlays).</item>
 /// <item><see cref="Hud"/>: the counters and buttons over the park.</item>
 /// <item><see cref="Windows"/>: the windows ("Modal"), over the HUD.</item>
+/// <item><see cref="Pointers"/>: a guide's arrows over the windows they point into; they never take input.</item>
 /// <item><see cref="Indicator"/>: the loading indicator, over the window that waits.</item>
 /// <item><see cref="ScreenLock"/>: the blocker of the island sequences; nothing below it takes a press.</item>
 /// <item><see cref="Flash"/>: the white flash of a picture being taken; it never takes input.</item>
@@ -23,6 +24,7 @@ public static class CanvasOrder
     public const int ParkOverlays = -100;
     public const int Hud = 0;
     public const int Windows = 100;
+    public const int Pointers = 120;
     public const int Indicator = 150;
     public const int ScreenLock = 200;
     public const int Flash = 250;

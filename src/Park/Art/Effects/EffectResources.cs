@@ -9,13 +9,23 @@ public static class EffectResources
 {
     public const string Folder = "Effect/";
 
-    private static readonly (string Name, Color[] Colors, int Count, float Gravity)[] Effects =
+    private static readonly Effect[] Effects =
     {
-        ("StunStarExplosion", new[] { new Color(1f, 0.9f, 0.2f), Color.White, new Color(1f, 0.7f, 0.1f) }, 24, 2f),
-        ("ShinyConfettiEasterExplosion", new[] { new Color(0.6f, 0.9f, 0.5f), new Color(1f, 0.85f, 0.4f), new Color(0.7f, 0.7f, 1f), new Color(1f, 0.6f, 0.8f) }, 60, 6f),
-        ("ShinyConfettiValentineExplosion", new[] { new Color(1f, 0.35f, 0.5f), new Color(1f, 0.7f, 0.8f), Color.White }, 60, 6f),
-        ("ShinyConfettiNewyearExplosion", new[] { new Color(1f, 0.85f, 0.2f), new Color(1f, 0.3f, 0.25f), Color.White }, 60, 6f),
+        new("StunStarExplosion", [new Color(1f, 0.9f, 0.2f), Color.White, new Color(1f, 0.7f, 0.1f)], 24, 2f),
+        new("ShinyConfettiEasterExplosion", [new Color(0.6f, 0.9f, 0.5f), new Color(1f, 0.85f, 0.4f), new Color(0.7f, 0.7f, 1f), new Color(1f, 0.6f, 0.8f)], 60, 6f),
+        new("ShinyConfettiValentineExplosion", [new Color(1f, 0.35f, 0.5f), new Color(1f, 0.7f, 0.8f), Color.White], 60, 6f),
+        new("ShinyConfettiNewyearExplosion", [new Color(1f, 0.85f, 0.2f), new Color(1f, 0.3f, 0.25f), Color.White], 60, 6f),
+
+        // The gacha's welcome of a new animal, played in the effect stage far from the park and seen
+        // from 40 units away: a wide rainbow cone that rains down over the whole picture.
+        new("MagicConfettiRainbowConeExplosion+Streamer", Rainbow, 320, 14f, Speed: 24f, Size: 0.55f, Lifetime: 3f, ConeAngle: 55f),
     };
+
+    private static Color[] Rainbow =>
+    [
+        new(1f, 0.3f, 0.3f), new(1f, 0.6f, 0.2f), new(1f, 0.9f, 0.25f), new(0.4f, 0.85f, 0.35f),
+        new(0.3f, 0.7f, 1f), new(0.55f, 0.45f, 1f), new(1f, 0.5f, 0.85f), Color.White,
+    ];
 
     public static IEnumerable<string> Paths => Effects.Select(static e => Folder + e.Name);
 
@@ -23,24 +33,27 @@ public static class EffectResources
     {
         foreach (var effect in Effects)
         {
-            resources.RegisterTemplate(Folder + effect.Name, () => Build(effect.Name, effect.Colors, effect.Count, effect.Gravity));
+            resources.RegisterTemplate(Folder + effect.Name, () => Build(effect));
         }
     }
 
-    private static GameObject Build(string name, Color[] colors, int count, float gravity)
+    private static GameObject Build(Effect effect)
     {
-        var root = new GameObject(name);
+        var root = new GameObject(effect.Name);
         var particles = root.AddComponent<ParticleSystem>();
-        particles.BurstCount = count;
-        particles.Colors = colors;
-        particles.Gravity = gravity;
-        particles.Speed = 6f;
+        particles.BurstCount = effect.Count;
+        particles.Colors = effect.Colors;
+        particles.Gravity = effect.Gravity;
+        particles.Speed = effect.Speed;
         particles.SpeedSpread = 0.6f;
-        particles.ConeAngle = 70f;
-        particles.Size = 0.35f;
-        particles.Lifetime = 1.4f;
+        particles.ConeAngle = effect.ConeAngle;
+        particles.Size = effect.Size;
+        particles.Lifetime = effect.Lifetime;
         root.Transform.Rotation = Rotations.FromEuler(-90f, 0f, 0f);
         root.AddComponent<DestroyWhenFinished>();
         return root;
     }
+
+    private sealed record Effect(
+        string Name, Color[] Colors, int Count, float Gravity, float Speed = 6f, float Size = 0.35f, float Lifetime = 1.4f, float ConeAngle = 70f);
 }

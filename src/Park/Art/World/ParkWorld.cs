@@ -40,6 +40,7 @@ public static class ParkWorld
         var sun = Shapes.Group(root, "Directional Light", new Vector3(0f, 60f, 0f), new Vector3(50f, -30f, 0f)).GameObject.AddComponent<Light>();
         sun.Color = new Color(1f, 0.96f, 0.88f);
         sun.Intensity = 1.1f;
+        sun.CullingMask = ~ParkLayers.PreviewMask;
 
         var islandsRoot = Shapes.Group(root, "Islands", Vector3.Zero);
         var islands = new GameObject[ParkLayout.IslandCount];

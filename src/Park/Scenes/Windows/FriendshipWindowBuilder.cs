@@ -1,10 +1,10 @@
+using Park.Scripts.UI.Previews;
 using System.Numerics;
 using Engine.Core;
 using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Park.Scenes.Windows.Art;
 using Park.Scripts.Modals;
-using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud.Art;
 using static Park.Scenes.Windows.WindowParts;
 
@@ -24,8 +24,7 @@ public static class FriendshipWindowBuilder
         var raw = UiParts.Box("RawImage", frame, new Vector2(0f, 160f), new Vector2(210f, 210f)).GameObject.AddComponent<RawImage>();
         raw.RaycastTarget = false;
         window._raw = raw;
-        window._uiParticle = UiParts.Box("UIRawParticle", frame, new Vector2(0f, 150f), new Vector2(10f, 10f)).GameObject.AddComponent<UIRawParticle>();
-        window._uiParticle.GameObject.SetActive(false);
+        window._uiParticle = EffectView(frame, new Vector2(0f, 150f));
         window._text = Label("Text", frame, new Vector2(0f, -90f), new Vector2(520f, 100f), 28);
         window._diamond = Picture("DiamondImage", frame, new Vector2(-40f, -190f), new Vector2(60f, 60f), HudArt.Icon("diamond")).GameObject;
         window._diamondNumText = Label("DiamondNumText", frame, new Vector2(60f, -190f), new Vector2(110f, 56f), 32, TextAnchor.MiddleLeft);

@@ -12,9 +12,9 @@ using static Park.Scenes.Windows.WindowParts;
 namespace Park.Scenes.Windows;
 
 /// <summary>
-/// The invention list's templates: "UiPrefab/HeaderDiamondImage", the phase header with its name
-/// and completion line, and "UiPrefab/InventionDetail", one invention with its icon, texts, level
-/// bar, diamond price button and the filter that covers a locked phase.
+/// The invention list's row template "UiPrefab/InventionDetail": one invention with its icon, texts,
+/// level bar, diamond price button and the filter that covers a locked phase. Its phase headers come
+/// from the shared <see cref="HeaderTemplate"/>.
 /// </summary>
 public static class InventionTemplates
 {
@@ -23,20 +23,7 @@ public static class InventionTemplates
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.RegisterTemplate(InventionModal.HeaderTemplate, BuildHeader);
         resources.RegisterTemplate(InventionModal.RowTemplate, BuildRow);
-    }
-
-    private static GameObject BuildHeader()
-    {
-        var header = RectTransform.Create("HeaderDiamondImage");
-        header.SizeDelta = new Vector2(WindowAtlas.InventionRow.Width, 90f);
-        UiParts.Image(header, null);
-        Picture("DiamondIcon", header, new Vector2(-290f, 0f), new Vector2(52f, 52f), HudArt.Icon("diamond"));
-        Label("Text", header, new Vector2(-140f, 2f), new Vector2(240f, 56f), 32, TextAnchor.MiddleLeft, Color.White);
-        var line = Label("Text2", header, new Vector2(150f, 2f), new Vector2(320f, 56f), 22, TextAnchor.MiddleRight, Color.White);
-        line.GameObject.SetActive(false);
-        return header.GameObject;
     }
 
     private static GameObject BuildRow()

@@ -4,7 +4,6 @@ using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Park.Scenes.Windows.Art;
 using Park.Scripts.Modals;
-using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud.Art;
 using static Park.Scenes.Windows.WindowParts;
 
@@ -22,8 +21,7 @@ public static class LvupRewardWindowBuilder
         var badge = Picture("LvImage", frame, new Vector2(0f, 110f), new Vector2(260f, 260f), RewardIcons.Icon("level_badge", 256));
         Label("LvTitleText", badge.Transform, new Vector2(0f, 40f), new Vector2(120f, 40f), 26).Value = "Lv.";
         window._lvText = Label("LvText", badge.Transform, new Vector2(0f, -18f), new Vector2(150f, 90f), 72);
-        window._uiParticle = UiParts.Box("UIRawParticle", frame, Vector2.Zero, new Vector2(10f, 10f)).GameObject.AddComponent<UIRawParticle>();
-        window._uiParticle.GameObject.SetActive(false);
+        window._uiParticle = EffectView(frame, Vector2.Zero);
         window._diamond = Picture("DiamondImage", frame, new Vector2(-40f, -110f), new Vector2(60f, 60f), HudArt.Icon("diamond")).GameObject;
         window._diamondNumText = Label("DiamondNumText", frame, new Vector2(60f, -110f), new Vector2(110f, 56f), 32, TextAnchor.MiddleLeft);
         window._okButton = TextButton<Button>("OkButton", frame, new Vector2(0f, -250f), new Vector2(280f, 84f), PlainFace, 30, out var ok);

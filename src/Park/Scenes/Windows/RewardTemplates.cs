@@ -14,14 +14,14 @@ namespace Park.Scenes.Windows;
 
 /// <summary>
 /// The row templates of the mission and trophy lists: "UiPrefab/DailyMissionDetail" (text,
-/// progress bar and receive button of one mission), "UiPrefab/AchievementDetail" (four trophy
-/// cells with their claim badges) and "UiPrefab/HeaderDiamondImage" (a list's completion header).
+/// progress bar and receive button of one mission) and "UiPrefab/AchievementDetail" (four trophy
+/// cells with their claim badges); the completion header is the shared
+/// <see cref="HeaderTemplate"/>.
 /// </summary>
 public static class RewardTemplates
 {
     public static readonly Vector2 MissionRow = new(660f, 150f);
     public static readonly Vector2 TrophyRow = new(660f, 160f);
-    public static readonly Vector2 HeaderRow = new(660f, 90f);
 
     private static readonly Color BarBack = new(0.85f, 0.8f, 0.72f);
     private static readonly Color BarFill = new(0.45f, 0.8f, 0.35f);
@@ -30,7 +30,6 @@ public static class RewardTemplates
     {
         resources.RegisterTemplate(DailyMissionModal.RowTemplate, BuildMissionRow);
         resources.RegisterTemplate(AchievementsModal.RowTemplate, BuildTrophyRow);
-        resources.RegisterTemplate(AchievementsModal.HeaderTemplate, BuildHeader);
     }
 
     private static GameObject BuildMissionRow()
@@ -77,16 +76,5 @@ public static class RewardTemplates
         }
 
         return row.GameObject;
-    }
-
-    private static GameObject BuildHeader()
-    {
-        var header = RectTransform.Create("HeaderDiamondImage");
-        header.SizeDelta = HeaderRow;
-        UiParts.Image(header, null);
-        Picture("Icon", header, new Vector2(-282f, 0f), new Vector2(64f, 64f), HudArt.Icon("achievement"));
-        Label("Text", header, new Vector2(-60f, 0f), new Vector2(360f, 60f), 28, TextAnchor.MiddleLeft);
-        Label("Text2", header, new Vector2(210f, 0f), new Vector2(220f, 60f), 28, TextAnchor.MiddleRight);
-        return header.GameObject;
     }
 }

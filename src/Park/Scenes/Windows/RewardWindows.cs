@@ -3,8 +3,8 @@ using Engine.Runtime;
 using Engine.UI.Widgets;
 using Park.Scenes.Windows.Art;
 using Park.Scripts.Modals;
-using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud;
+using Park.Scripts.UI.Previews;
 
 namespace Park.Scenes.Windows;
 
@@ -17,12 +17,11 @@ public sealed record RewardWindows(
     FriendshipRewardModal Friendship, LvupRewardModal LvupReward, LoginBonusModal LoginBonus, LeaveModal Leave,
     FeverResultModal FeverResult, AdModal AdBonus, PresentModal Present)
 {
-    public static RewardWindows Build(Transform modalRoot, UIManager hud, GameObject clockWarningButton)
+    public static RewardWindows Build(Transform modalRoot, UIManager hud, GameObject clockWarningButton, AnimalList previews)
     {
         WindowTemplates.Register(Player.Current.Resources);
         WindowAtlas.Register(Player.Current.Resources);
         RewardAtlas.Register(Player.Current.Resources);
-        var previews = new GameObject("AnimalList").AddComponent<AnimalList>();
 
         var warning = ClockWarningWindowBuilder.Build(modalRoot);
         var windows = new RewardWindows(

@@ -12,9 +12,10 @@ using static Park.Scenes.Windows.WindowParts;
 namespace Park.Scenes.Windows;
 
 /// <summary>
-/// The row template "UiPrefab/StaffDetail" of the staff list: four cells "Button_0" to
-/// "Button_3", each with the animal's picture, its type badge, its star marks, the frame of the
-/// current staff and the remove label.
+/// The row template "UiPrefab/StaffDetail" of the staff and collection lists: four cells
+/// "Button_0" to "Button_3", each with the animal's picture, its type badge, its star marks, the
+/// frame of the current staff, the remove label, and the heart and work badges (hidden until the
+/// collection list shows them).
 /// </summary>
 public static class StaffDetailTemplate
 {
@@ -49,6 +50,10 @@ public static class StaffDetailTemplate
         }
 
         Picture("TopImage", cell.Transform, Vector2.Zero, size, null).GameObject.SetActive(false);
+
+        // The collection list's badges: heart level at the top right, walking or working at the bottom right.
+        Picture("HeartImage", cell.Transform, new Vector2(50f, 50f), new Vector2(46f, 46f), null).GameObject.SetActive(false);
+        Picture("WorkImage", cell.Transform, new Vector2(52f, -30f), new Vector2(42f, 42f), null).GameObject.SetActive(false);
         var remove = Label("RemoveText", cell.Transform, new Vector2(0f, 0f), new Vector2(size.X - 16f, 50f), 28);
         remove.GameObject.SetActive(false);
     }

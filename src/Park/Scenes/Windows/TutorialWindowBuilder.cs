@@ -4,7 +4,6 @@ using Engine.UI.Layout;
 using Engine.UI.Widgets;
 using Park.Scenes.Windows.Art;
 using Park.Scripts.Modals;
-using Park.Scripts.StandIns;
 using static Park.Scenes.Windows.WindowParts;
 
 namespace Park.Scenes.Windows;
@@ -42,9 +41,7 @@ public static class TutorialWindowBuilder
         var window = Window<TutorialEndModal>(modalRoot, "TutorialEndModal", new Vector2(600f, 640f), out var shell, closeButton: false);
         var frame = shell.Frame;
         shell.Title.Transform.Parent!.GameObject.SetActive(false);
-        var effect = UiParts.Box("UIRawParticle", frame, Vector2.Zero, new Vector2(300f, 300f));
-        window._uiParticle = effect.GameObject.AddComponent<UIRawParticle>();
-        effect.GameObject.SetActive(false);
+        window._uiParticle = EffectView(frame, Vector2.Zero);
         window._text = Label("Text", frame, new Vector2(0f, 20f), new Vector2(520f, 260f), 30);
         var ok = TextButton<Button>("OkButton", frame, new Vector2(0f, -260f), AnswerSize, PlainFace, 28, out window._okText);
         ok.OnClick.AddListener(window.OnClickYes);

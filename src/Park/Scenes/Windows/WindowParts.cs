@@ -6,6 +6,7 @@ using Engine.UI.Widgets;
 using Park.Scenes.Windows.Art;
 using Park.Scripts.UI.Behaviours;
 using Park.Scripts.UI.Hud.Art;
+using Park.Scripts.UI.Previews;
 using Park.Scripts.UI.Windows;
 
 namespace Park.Scenes.Windows;
@@ -27,6 +28,9 @@ public static class WindowParts
     public static readonly Color DiamondFace = new(0.55f, 0.8f, 1f);
     public static readonly Color PlainFace = new(1f, 0.85f, 0.4f);
     public static readonly Color CancelFace = new(0.8f, 0.8f, 0.82f);
+
+    // The effect stage's texture is 1000 x 1600 pixels; its picture keeps that shape.
+    private static readonly Vector2 EffectPictureSize = new(720f, 1152f);
 
     private static readonly Color Backdrop = new(0f, 0f, 0f, 0.45f);
 
@@ -126,6 +130,21 @@ public static class WindowParts
         var button = rect.GameObject.AddComponent<TButton>();
         button.TargetGraphic = image;
         return button;
+    }
+
+    /// <summary>
+    /// A hidden particle-effect view centred at <paramref name="position"/>: its picture, as large
+    /// as the effect stage films, takes no presses; the window activates the view to play an effect.
+    /// </summary>
+    public static UIRawParticle EffectView(Transform parent, Vector2 position)
+    {
+        var view = UiParts.Box("UIRawParticle", parent, position, Vector2.Zero);
+        var picture = UiParts.Box("EffectRawImage", view, Vector2.Zero, EffectPictureSize).GameObject.AddComponent<RawImage>();
+        picture.RaycastTarget = false;
+        var particle = view.GameObject.AddComponent<UIRawParticle>();
+        particle._raw = picture;
+        view.GameObject.SetActive(false);
+        return particle;
     }
 
     private static CloseButton CloseButtonOf(RectTransform window)

@@ -15,8 +15,12 @@ public static class WindowTemplates
 
         FacilityDetailTemplate.Register(resources);
         StaffDetailTemplate.Register(resources);
+        HeaderTemplate.Register(resources);
         InventionTemplates.Register(resources);
         RewardTemplates.Register(resources);
         HelpWindowBuilder.Register(resources);
+        AnimalListTemplates.Register(resources);
+        GachaPageTemplate.Register(resources);
+        GachaListTemplates.Register(resources);
     }
 }

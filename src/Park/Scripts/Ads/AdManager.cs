@@ -21,7 +21,9 @@ public sealed class AdManager : Behaviour
     private static readonly SceneInstance<AdManager> _instance = new();
 
     private Action? _callback;
+    private Action? _notRewarded;
     private bool _isRewarded;
+    private bool _isFailed;
     private bool _closeInterstitialAd;
     private float _loadTime;
     private bool _network;
@@ -31,12 +33,18 @@ public sealed class AdManager : Behaviour
 
     public bool IsLoaded() => GameAdManager.Instance.IsVideoAdAvaliable();
 
-    /// <summary>Shows a rewarded video; <paramref name="callback"/> runs on the frame after it was watched.</summary>
-    public void Show(Action callback)
+    /// <summary>
+    /// Shows a rewarded video; <paramref name="callback"/> runs on the frame after it was watched, and
+    /// <paramref name="notRewarded"/> on the frame after it failed or was left before its reward, so
+    /// the window that hid its buttons for the video can show them again.
+    /// </summary>
+    public void Show(Action callback, Action? notRewarded = null)
     {
         AudioManager.Pause();
         _callback = callback;
+        _notRewarded = notRewarded;
         _isRewarded = false;
+        _isFailed = false;
         GameAdManager.Instance.ShowVideo(OnVideoWatched, OnVideoFailed);
     }
 
@@ -78,7 +86,17 @@ public sealed class AdManager : Behaviour
         if (_isRewarded)
         {
             _isRewarded = false;
+            _notRewarded = null;
             RunCallback();
+        }
+
+        if (_isFailed)
+        {
+            _isFailed = false;
+            var notRewarded = _notRewarded;
+            _notRewarded = null;
+            _callback = null;
+            notRewarded?.Invoke();
         }
 
         if (_closeInterstitialAd)
@@ -118,6 +136,7 @@ public sealed class AdManager : Behaviour
 
     private void OnVideoFailed()
     {
+        _isFailed = true;
         LoadReward();
         AudioManager.UnPause();
     }

@@ -97,6 +97,12 @@ public sealed class AdModal : GiftLetterModal
     protected override void OnEnable()
     {
         base.OnEnable();
+        ShowButtons();
+        _ticketNumText.Value = RewardWindow.TicketCount();
+    }
+
+    protected override void ShowButtons()
+    {
         if (RewardWindow.IsVideoLoaded())
         {
             _adButton.SetActive(true);
@@ -108,7 +114,6 @@ public sealed class AdModal : GiftLetterModal
         }
 
         _noButton.SetActive(true);
-        _ticketNumText.Value = RewardWindow.TicketCount();
     }
 
     private void HideButtons()

@@ -4,7 +4,6 @@ using Engine.Platform.SavedGames;
 using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Park.Scripts.DataBank;
-using Park.Scripts.StandIns;
 using Park.Scripts.UI.Windows;
 using static Park.Scripts.Modals.SettingsWindows;
 

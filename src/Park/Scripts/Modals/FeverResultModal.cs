@@ -66,7 +66,7 @@ public sealed class FeverResultModal : RewardModal
     {
         if (res == DeviceTimeCheckerResult.OK)
         {
-            RewardWindow.ShowVideo(AdResult);
+            RewardWindow.ShowVideo(AdResult, ShowButtonsAfterVideo);
         }
     }
 
@@ -93,6 +93,20 @@ public sealed class FeverResultModal : RewardModal
     protected override void OnEnable()
     {
         base.OnEnable();
+        ShowButtons();
+        _titleText.Value = RewardWindow.Text("fever_time");
+        _resultText.Value = RewardWindow.Text("fever_result_text");
+        _tapNum = GameManager.Instance!._feverTapNum;
+        _tapNumText.Value = _tapNum.ToString(CultureInfo.InvariantCulture);
+        _buttonText.Value = RewardWindow.Text("x2text");
+        _ticketNumText.Value = "x" + Data.SkipTicket.ToString(CultureInfo.InvariantCulture);
+        var coins = GetResultCoin();
+        _coinText.Value = AppUtil.CoinFormatNumberK(coins);
+        UIManager.Instance!.ShowCoin(coins, _coinText.Transform.Position);
+    }
+
+    protected override void ShowButtons()
+    {
         if (RewardWindow.IsVideoLoaded())
         {
             _adButton.SetActive(true);
@@ -108,15 +122,5 @@ public sealed class FeverResultModal : RewardModal
             _ticket.SetActive(false);
             _adText.GameObject.SetActive(false);
         }
-
-        _titleText.Value = RewardWindow.Text("fever_time");
-        _resultText.Value = RewardWindow.Text("fever_result_text");
-        _tapNum = GameManager.Instance!._feverTapNum;
-        _tapNumText.Value = _tapNum.ToString(CultureInfo.InvariantCulture);
-        _buttonText.Value = RewardWindow.Text("x2text");
-        _ticketNumText.Value = "x" + Data.SkipTicket.ToString(CultureInfo.InvariantCulture);
-        var coins = GetResultCoin();
-        _coinText.Value = AppUtil.CoinFormatNumberK(coins);
-        UIManager.Instance!.ShowCoin(coins, _coinText.Transform.Position);
     }
 }

@@ -3,8 +3,8 @@ using Engine.Core;
 using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Park.Scripts.DataBank;
-using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud;
+using Park.Scripts.UI.Previews;
 using Park.Scripts.UI.Windows;
 
 namespace Park.Scripts.Modals;

@@ -107,6 +107,12 @@ public sealed class LeaveModal : RewardModal
         base.OnEnable();
         _coinText.Value = AppUtil.CoinFormatNumberK(GetCoinPrice());
         _heartText.Value = AppUtil.FormatNumberK(GetHeartPrice());
+        ShowButtons();
+        _ticketNumText.Value = RewardWindow.TicketCount();
+    }
+
+    protected override void ShowButtons()
+    {
         _okButton.SetActive(true);
         var ok = (RectTransform)_okButton.Transform;
         if (RewardWindow.IsVideoLoaded())
@@ -120,8 +126,6 @@ public sealed class LeaveModal : RewardModal
             _ticket.SetActive(false);
             ok.AnchoredPosition = OkCentred;
         }
-
-        _ticketNumText.Value = RewardWindow.TicketCount();
     }
 
     private int EarningSeconds() => Math.Min(_sec, GameManager.Instance!.GetMaxLeaveSec());

@@ -121,6 +121,17 @@ public sealed partial class LoginBonusModal : RewardModal
     protected override void OnEnable()
     {
         base.OnEnable();
+        ShowButtons();
+        var day = Data.GetLoginBonusDay();
+        ShowStamps(day);
+        _headlineImage.Sprite = day == 1 ? _ticketSprite : _diamondSprite;
+        _numText.Value = "x " + Num(GetPrice(day));
+        _ticketNumText.Value = RewardWindow.TicketCount();
+        _x2Text.Value = RewardWindow.Text("x2text");
+    }
+
+    protected override void ShowButtons()
+    {
         var rect = (RectTransform)_receiveButton.Transform;
         if (RewardWindow.IsVideoLoaded())
         {
@@ -135,12 +146,6 @@ public sealed partial class LoginBonusModal : RewardModal
         }
 
         _receiveButton.SetActive(true);
-        var day = Data.GetLoginBonusDay();
-        ShowStamps(day);
-        _headlineImage.Sprite = day == 1 ? _ticketSprite : _diamondSprite;
-        _numText.Value = "x " + Num(GetPrice(day));
-        _ticketNumText.Value = RewardWindow.TicketCount();
-        _x2Text.Value = RewardWindow.Text("x2text");
     }
 
     private void HideButtons()

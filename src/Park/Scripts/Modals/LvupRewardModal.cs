@@ -1,3 +1,4 @@
+using Park.Scripts.UI.Previews;
 using System.Globalization;
 using System.Numerics;
 using Engine.Core;
@@ -5,7 +6,6 @@ using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Park.Scripts.Ads;
 using Park.Scripts.DataBank;
-using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud;
 using Park.Scripts.UI.Windows;
 

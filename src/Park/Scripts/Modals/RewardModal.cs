@@ -45,7 +45,7 @@ public abstract class RewardModal : Modal
     {
         if (res == DeviceTimeCheckerResult.OK)
         {
-            RewardWindow.ShowVideo(reward);
+            RewardWindow.ShowVideo(reward, ShowButtonsAfterVideo);
             return;
         }
 
@@ -78,6 +78,23 @@ public abstract class RewardModal : Modal
         hideButtons();
         RewardWindow.CheckClock(afterCheck);
         return true;
+    }
+
+    /// <summary>
+    /// A video that paid nothing (it failed or was left early): the buttons hidden for it come back,
+    /// laid out as on opening, while the window is still open and its reward untaken.
+    /// </summary>
+    protected void ShowButtonsAfterVideo()
+    {
+        if (!IgnoresPresses)
+        {
+            ShowButtons();
+        }
+    }
+
+    /// <summary>Shows the window's reward buttons as they stand on opening (the video button only with a video loaded).</summary>
+    protected virtual void ShowButtons()
+    {
     }
 
     protected override void OnEnable()

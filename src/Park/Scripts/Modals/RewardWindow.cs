@@ -26,7 +26,7 @@ internal static class RewardWindow
     public static bool IsVideoLoaded() => ParkLinks.IsVideoLoaded();
 
     /// <summary>Shows a rewarded video; <paramref name="reward"/> runs on the frame after it was watched to its end.</summary>
-    public static void ShowVideo(Action reward) => AdManager.Instance?.Show(reward);
+    public static void ShowVideo(Action reward, Action? notRewarded = null) => AdManager.Instance?.Show(reward, notRewarded);
 
     /// <summary>The "movie_wait" toast, for a double button pressed with no video ready.</summary>
     public static void ToastMovieWait() => Toast.Show(Text("movie_wait"));

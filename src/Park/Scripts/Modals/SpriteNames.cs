@@ -22,6 +22,16 @@ public static class SpriteNames
 
     public static string AnimalListImage(int animal) => "animal_list_img_" + TwoDigits(animal);
 
+    public static string AnimalHeartBadge(int heartLv) => "animal_list_st_heart_" + heartLv.ToString(CultureInfo.InvariantCulture);
+
+    public static string DetailType(int type) => "animal_data_memo_type_" + type.ToString(CultureInfo.InvariantCulture);
+
+    public static string DetailStars(int rank) => "animal_data_star_" + rank.ToString(CultureInfo.InvariantCulture);
+
+    public static string ResultPlate(int rank) => "gacha_result_plate_" + rank.ToString(CultureInfo.InvariantCulture);
+
+    public static string ResultTypePlate(int type) => "gacha_result_plate_type_" + type.ToString(CultureInfo.InvariantCulture);
+
     public static string InventionIcon(string code) => "invention_Item_icon_" + code;
 
     private static string TwoDigits(int n) => n.ToString("00", CultureInfo.InvariantCulture);

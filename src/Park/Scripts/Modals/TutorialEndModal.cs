@@ -1,8 +1,8 @@
+using Park.Scripts.UI.Previews;
 using System.Numerics;
 using Engine.Core;
 using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
-using Park.Scripts.StandIns;
 using Park.Scripts.Tutorial;
 using Park.Scripts.UI.Windows;
 using static Park.Scripts.Modals.SettingsWindows;

@@ -3,7 +3,6 @@ using Engine.InputSystem;
 using Engine.Platform;
 using Park.Scripts.DataBank;
 using Park.Scripts.Animals.Overlay;
-using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud;
 using Park.Scripts.UI.Windows;
 

@@ -8,7 +8,6 @@ using Park.Art.Islands;
 using Park.Art.Layout;
 using Park.Scripts.DataBank;
 using Park.Scripts.Animals;
-using Park.Scripts.StandIns;
 
 namespace Park.Scripts.ParkController;
 

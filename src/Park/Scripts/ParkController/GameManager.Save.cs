@@ -3,6 +3,7 @@ using Engine.Platform;
 using Engine.Platform.Notifications;
 using Engine.Runtime;
 using Park.Scripts.DataBank;
+using Park.Scripts.Modals;
 using Park.Scripts.Tap;
 using Park.Scripts.UI.Hud;
 
@@ -92,6 +93,7 @@ public sealed partial class GameManager
             return;
         }
 
+        AwardDrawInProgress();
         PayFlightsInAir();
         DataManager.Instance.AppQuit();
         Save();
@@ -99,9 +101,13 @@ public sealed partial class GameManager
 
     protected override void OnApplicationQuit()
     {
+        AwardDrawInProgress();
         PayFlightsInAir();
         Save();
     }
+
+    // A paid gacha draw whose presentation still runs is awarded now, so the save holds the animal.
+    private static void AwardDrawInProgress() => FindObjectOfType<GachaModal>()?.AwardPendingDraw();
 
     // Icons still flying to the counters, and catches whose coin has not popped yet, carry coins
     // not yet in the save model; a save now would lose them if the game does not come back.

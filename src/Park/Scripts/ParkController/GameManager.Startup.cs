@@ -6,7 +6,6 @@ using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
 using Park.Scripts.Animals;
-using Park.Scripts.StandIns;
 using Park.Scripts.Studio;
 using Park.Scripts.UI.Behaviours;
 

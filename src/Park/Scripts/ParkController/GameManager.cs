@@ -6,7 +6,6 @@ using Park.Scripts.DataBank;
 using Park.Scripts.Flocks.Landing;
 using Park.Scripts.Lib;
 using Park.Scripts.Modals;
-using Park.Scripts.StandIns;
 
 namespace Park.Scripts.ParkController;
 

@@ -18,7 +18,7 @@ public sealed class AdManagerTests
         Assert.True(game.Ads.IsLoaded());
         var watched = DataManager.Instance._totalAdNum;
 
-        game.Ads.Show(() => _paid.Add("reward"));
+        game.Ads.Show(() => _paid.Add("reward"), () => _paid.Add("not rewarded"));
         game.Ui.Idle();
         Assert.True(game.Music.IsPaused);
         Assert.Equal(0f, Time.TimeScale);
@@ -40,13 +40,14 @@ public sealed class AdManagerTests
         using var game = new AdsFixture();
         var watched = DataManager.Instance._totalAdNum;
 
-        game.Ads.Show(() => _paid.Add("reward"));
+        game.Ads.Show(() => _paid.Add("reward"), () => _paid.Add("not rewarded"));
         game.Ui.Idle(120);
         Assert.True(game.Ui.Click(AdsFixture.Video + "/CloseButton"));
         Assert.True(game.Ui.Click(AdsFixture.Video + "/ClosePrompt/Card/LeaveButton"));
+        Assert.Empty(_paid);
         game.Ui.Idle(2);
 
-        Assert.Empty(_paid);
+        Assert.Equal(["not rewarded"], _paid);
         Assert.Equal(watched, DataManager.Instance._totalAdNum);
         Assert.True(game.Music.IsPlaying);
         Assert.Equal(1f, Time.TimeScale);

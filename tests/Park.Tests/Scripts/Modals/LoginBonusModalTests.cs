@@ -118,6 +118,25 @@ public sealed class LoginBonusModalTests
     }
 
     [Fact]
+    public void A_video_left_early_pays_nothing_and_brings_both_buttons_back_for_another_try()
+    {
+        using var game = new RewardGame();
+        OpenLogin(game);
+
+        Assert.True(game.Click(Double));
+        game.SettleClock();
+        game.LeaveVideo();
+
+        Assert.Equal(0, Data.Diamond);
+        Assert.True(Login._receiveButton.ActiveSelf);
+        Assert.True(Login._adButton.ActiveSelf);
+        Assert.True(game.Click(Receive));
+        game.SettleClock();
+        game.LetFlightsLand();
+        Assert.Equal(30, Data.Diamond);
+    }
+
+    [Fact]
     public void Without_a_video_the_receive_button_is_centred_and_the_double_and_ticket_are_hidden()
     {
         using var game = new RewardGame(data => data.SkipTicket = 3, videoLoaded: false);

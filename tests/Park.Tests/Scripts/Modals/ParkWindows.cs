@@ -64,7 +64,7 @@ internal sealed class ParkWindows : IDisposable
 
     public void Frames(int count) => _park.Frames(count);
 
-    private static T Find<T>() where T : Behaviour
+    public T Find<T>() where T : Behaviour
         => GameObject.Find("Modal")!.Transform.Children.Select(c => c.GetComponent<T>()).Single(w => w is not null)!;
 
     public void Dispose()

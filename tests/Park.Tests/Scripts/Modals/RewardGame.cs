@@ -105,6 +105,15 @@ internal sealed class RewardGame : IDisposable
         Frames(2);
     }
 
+    /// <summary>Leaves the desktop video before its reward; the window hears of it on the next frame.</summary>
+    public void LeaveVideo()
+    {
+        Ui.Idle(60);
+        Assert.True(Ui.Click(AdsFixture.Video + "/CloseButton"));
+        Assert.True(Ui.Click(AdsFixture.Video + "/ClosePrompt/Card/LeaveButton"));
+        Frames(2);
+    }
+
     /// <summary>The text the clock warning shows, or null when it is not open.</summary>
     public static string? Warning()
         => IsOpen<DeviceTimeWarningModal>() ? Window<DeviceTimeWarningModal>()._text.Value : null;

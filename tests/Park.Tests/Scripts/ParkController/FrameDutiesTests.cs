@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.InputSystem;
 using Park.Scripts.Animals.Overlay;
 using Park.Scripts.DataBank;
-using Park.Scripts.StandIns;
 using Park.Scripts.UI.Hud;
 
 namespace Park.Tests.Scripts.ParkController;

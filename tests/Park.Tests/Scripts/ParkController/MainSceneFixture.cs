@@ -1,4 +1,5 @@
 using Engine.Configuration;
+using Engine.Core;
 using Engine.InputSystem;
 using Engine.Platform;
 using Engine.Platform.Notifications;
@@ -9,6 +10,7 @@ using Park.Scripts;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
 using Park.Scripts.ParkController;
+using Park.Scripts.Tutorial;
 using Park.Tests.Scripts.DataBank.ClockCheck;
 
 namespace Park.Tests.Scripts.ParkController;
@@ -18,13 +20,13 @@ internal sealed class MainSceneFixture : IDisposable
 {
     private readonly FakeTimeService _timeService = new();
 
-    public MainSceneFixture(Action<DataManager>? prepare = null, bool tutorialDone = true, FakeTimeProvider? clock = null, Func<Settings, Settings>? settings = null)
+    public MainSceneFixture(Action<DataManager>? prepare = null, bool tutorialDone = true, FakeTimeProvider? clock = null, Func<Settings, Settings>? settings = null, string? dataFolder = null, bool runTutorial = false)
     {
         var chosen = new Settings()
             .With(TimeServiceEndpoints.CnHostSetting, _timeService.Host)
             .With(TimeServiceEndpoints.HostSetting, _timeService.Host);
         Clock = clock ?? new FakeTimeProvider(TestPlayer.Start);
-        Player = TestPlayer.Create(settings?.Invoke(chosen) ?? chosen, Clock);
+        Player = TestPlayer.Create(settings?.Invoke(chosen) ?? chosen, Clock, dataFolder: dataFolder);
         Logs = new LogCapture();
         var data = DataManager.Instance;
         data.SetTutorialState(tutorialDone ? Config.TUTORIAL_END_NUM : 0);
@@ -32,6 +34,13 @@ internal sealed class MainSceneFixture : IDisposable
         ParkGame.RegisterResources(Player.Resources);
         Player.Scenes.Register(Switcher.MainScene, MainSceneBuilder.Build);
         Player.Scenes.LoadScene(Switcher.MainScene);
+
+        // A test of one window's gate holds the tutorial at the state it set; the script's own run is
+        // tested on its own.
+        if (!runTutorial)
+        {
+            EngineObject.FindObjectOfType<TutorialManager>()!.Enabled = false;
+        }
     }
 
     public Player Player { get; }

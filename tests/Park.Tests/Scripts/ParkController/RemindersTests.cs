@@ -3,6 +3,7 @@ using Engine.Platform;
 using Microsoft.Extensions.Time.Testing;
 using Park.Scripts.DataBank;
 using Park.Scripts.ParkController;
+using TestSupport;
 
 namespace Park.Tests.Scripts.ParkController;
 
@@ -64,7 +65,7 @@ public sealed class RemindersTests
     [Fact]
     public void ThePlayersNameReachesTheLogFileOnlyInDebugLines()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "park-log-tests", Guid.NewGuid().ToString("N"));
+        var folder = TempFolders.New("park-log-tests");
         var sink = Log.Sink;
         var level = Log.MinimumLevel;
         try

@@ -85,6 +85,7 @@ public static class WindowAtlas
 
         AddPanels(atlas);
         SettingsArt.AddTo(atlas);
+        AnimalWindowAtlas.Register(atlas);
         Add(atlas, "buildings_staff_button", () => WindowIcons.Icon("staff_slot"));
         Add(atlas, "animal_list_top_s", () => WindowIcons.Icon("staff_frame", StaffCell.Width));
     }
@@ -103,8 +104,8 @@ public static class WindowAtlas
         Add(atlas, "item_bg", () => HudArt.Panel(InventionRow.Width, InventionRow.Height, new Color(1f, 0.97f, 0.88f)));
         Add(atlas, "item_bg_lock", () => HudArt.Panel(InventionRow.Width, InventionRow.Height, new Color(0.78f, 0.78f, 0.76f)));
         Add(atlas, "item_bg_comp", () => HudArt.Panel(InventionRow.Width, InventionRow.Height, new Color(1f, 0.9f, 0.55f)));
-        Add(atlas, "invention_phase_0", () => HudArt.Panel(InventionRow.Width, 90, new Color(0.35f, 0.6f, 0.9f)));
-        Add(atlas, "invention_phase_1", () => HudArt.Panel(InventionRow.Width, 90, new Color(0.55f, 0.55f, 0.58f)));
+        Add(atlas, "invention_phase_0", () => HudArt.Panel(InventionRow.Width, 90, new Color(0.6f, 0.8f, 1f)));
+        Add(atlas, "invention_phase_1", () => HudArt.Panel(InventionRow.Width, 90, new Color(0.78f, 0.78f, 0.8f)));
         Add(atlas, "animal_list_x", () => WindowIcons.Icon("crossed_cell", StaffCell.Width));
     }
 

@@ -33,6 +33,7 @@ public sealed partial class FreeAnimalFollowUI
         }
 
         image.Color = image.Color with { A = 1f };
+        PointTutorialAt(_targetImage);
         var marker = _targetImage.Transform;
         Tweens.Sequence()
             .AppendInterval(0.5f)

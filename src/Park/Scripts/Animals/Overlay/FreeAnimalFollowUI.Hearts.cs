@@ -6,6 +6,7 @@ using Engine.Tweening;
 using Engine.UI.Canvases;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
+using Park.Scripts.Tutorial;
 using Park.Scripts.UI.Hud;
 
 namespace Park.Scripts.Animals.Overlay;
@@ -34,6 +35,16 @@ public sealed partial class FreeAnimalFollowUI
         _energyStartTime = Player().Clock.UnixSeconds();
         _isShow = true;
         _heartButton.SetActive(true);
+        PointTutorialAt(_heartButton);
+    }
+
+    // While the tutorial runs, what this overlay shows is the next thing to press.
+    private static void PointTutorialAt(GameObject target)
+    {
+        if (!DataManager.Instance.IsTutorialEnd() && TutorialManager.Instance is { } tutorial)
+        {
+            tutorial.ArrowTarget = target;
+        }
     }
 
     public void OnClickHeart()

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.UI.Canvases;
 using Engine.UI.Layout;
+using Park.Scripts.Ads;
 
 namespace Park.Scripts.UI.Behaviours;
 
@@ -11,6 +13,12 @@ namespace Park.Scripts.UI.Behaviours;
 /// </summary>
 public sealed class ScaleToFitParent : Behaviour
 {
+    /// <summary>
+    /// Whether the rectangle also keeps clear of the advert banner at the bottom: it fits the height
+    /// left with the banner's room taken off at the top and the bottom alike, so it stays centred.
+    /// </summary>
+    public bool ClearOfBanner { get; set; }
+
     protected override void OnEnable() => Fit();
 
     protected override void LateUpdate() => Fit();
@@ -24,6 +32,11 @@ public sealed class ScaleToFitParent : Behaviour
 
         var design = own.SizeDelta;
         var room = parent.Size;
+        if (ClearOfBanner && GameObject.GetComponentInParent<Canvas>() is { } canvas)
+        {
+            room.Y -= 2f * BannerRoom.Units(canvas.RootCanvas);
+        }
+
         var scale = design.X <= 0f || design.Y <= 0f ? 1f : MathF.Min(1f, MathF.Min(room.X / design.X, room.Y / design.Y));
         if (MathF.Abs(own.LocalScale.X - scale) > 1e-4f)
         {

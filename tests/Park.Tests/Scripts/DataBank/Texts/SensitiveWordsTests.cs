@@ -4,12 +4,13 @@ using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Runtime;
 using Park.Scripts.DataBank;
+using TestSupport;
 
 namespace Park.Tests.Scripts.DataBank.Texts;
 
 public sealed class SensitiveWordsTests : IDisposable
 {
-    private readonly string _assets = Path.Combine(Path.GetTempPath(), "park-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _assets = TempFolders.New("park-tests");
     private readonly Player _player;
 
     public SensitiveWordsTests()

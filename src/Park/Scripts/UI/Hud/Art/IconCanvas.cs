@@ -1,23 +1,27 @@
+using System.Buffers;
 using Engine.Core;
 
 namespace Park.Scripts.UI.Hud.Art;
 
 /// <summary>
 /// Paints a square icon from shapes given in the box [-1, 1] (y up), with 2 x 2 supersampling for
-/// smooth edges and an optional outline around everything painted so far.
+/// smooth edges and an optional outline around everything painted so far. The samples live in a
+/// pooled buffer that <see cref="ToTexture"/> gives back: pictures are painted by the hundred when
+/// a window first opens, and fresh buffers of that size would only pile up as garbage.
 /// </summary>
 public sealed class IconCanvas
 {
     private const int Samples = 2;
     private readonly int _size;
     private readonly int _n;
-    private readonly Color[] _color;
+    private Color[] _color;
 
     public IconCanvas(int size)
     {
         _size = size;
         _n = size * Samples;
-        _color = new Color[_n * _n];
+        _color = ArrayPool<Color>.Shared.Rent(_n * _n);
+        Array.Clear(_color, 0, _n * _n);
     }
 
     /// <summary>Paints a shape in one colour; a translucent colour is blended over what is below.</summary>
@@ -60,7 +64,12 @@ public sealed class IconCanvas
             }
         }
 
-        var covered = _color.Select(c => c.A > 0.5f).ToArray();
+        var covered = new bool[_n * _n];
+        for (var i = 0; i < covered.Length; i++)
+        {
+            covered[i] = _color[i].A > 0.5f;
+        }
+
         var offsets = disk.ToArray();
         for (var sy = 0; sy < _n; sy++)
         {
@@ -91,6 +100,7 @@ public sealed class IconCanvas
         return false;
     }
 
+    /// <summary>The picture as a texture; the canvas gives its buffer back and cannot be painted on afterwards.</summary>
     public PixelTexture ToTexture(string name)
     {
         var texture = new PixelTexture(_size, _size, name);
@@ -103,6 +113,10 @@ public sealed class IconCanvas
         }
 
         texture.MarkChanged();
+        // Given back once: a later paint or picture of this canvas finds it empty instead of
+        // writing into a buffer the pool has handed to someone else.
+        ArrayPool<Color>.Shared.Return(_color);
+        _color = [];
         return texture;
     }
 
