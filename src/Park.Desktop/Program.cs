@@ -1,7 +1,9 @@
 using Engine.Configuration;
 using Engine.Desktop.Host;
 using Engine.Diagnostics;
+using Engine.Pathfinding;
 using Engine.Runtime;
+using Park.Art;
 using Park.Art.Pictures;
 
 namespace Park.Desktop;
@@ -17,6 +19,8 @@ public static class Program
             return exitCode;
         }
 
+        // Art that needs no window is worked out while the window opens.
+        _ = ArtWarmUp.Start();
         var settings = Settings.Load(identity);
         if (options.DataFolder is not null)
         {
@@ -49,6 +53,7 @@ public static class Program
         }
 
         using var player = new Player(new PlayerOptions { Settings = settings });
+        NavigationState.Of(player).ScanInBackground = true;
         var host = new RaylibHost(new HostOptions
         {
             Title = Application.ProductNameIn(settings),
@@ -60,7 +65,7 @@ public static class Program
             FontPath = settings.Find("fontPath"),
         })
         {
-            KnownTexts = ParkGame.KnownTexts(settings),
+            KnownTexts = ParkGame.KnownTexts(player),
         };
         return host.Run(player, ParkGame.Boot, script, options.ScreenshotFolder ?? Path.Combine(settings.DataFolder, "screenshots"));
     }

@@ -50,7 +50,10 @@ public static class ParkGame
         PreviewResources.Register(resources);
     }
 
-    /// <summary>Every text the game can show, so the window's font loads their characters up front.</summary>
-    public static IEnumerable<string> KnownTexts(Settings settings)
-        => TextLookup.Load(settings)._param.SelectMany(static p => new[] { p.ja, p.en, p.zh, p.tw, p.kr });
+    /// <summary>Every text the game can show, so the window's font loads their characters up front: the player's own table, read once.</summary>
+    public static IEnumerable<string> KnownTexts(Player player)
+    {
+        player.MakeCurrent();
+        return TextLookup.Shipped._param.SelectMany(static p => new[] { p.ja, p.en, p.zh, p.tw, p.kr });
+    }
 }

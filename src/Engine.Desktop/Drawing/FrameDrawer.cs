@@ -28,6 +28,12 @@ public sealed class FrameDrawer : IDisposable
         ui.TextRasterizer = _font;
     }
 
+    /// <summary>What the world's meshes of the last drawn frame cost, for measuring.</summary>
+    public DrawCounts LastFrame { get; private set; }
+
+    /// <summary>What the canvases of the last drawn frame drew, for measuring.</summary>
+    public UiCounts LastFrameUi => _ui.Counts;
+
     public void Draw(Player player)
     {
         _world.DrawOffscreen(player);
@@ -35,6 +41,7 @@ public sealed class FrameDrawer : IDisposable
         _world.DrawToScreen(player);
         _ui.Draw(player);
         Raylib.EndDrawing();
+        LastFrame = _world.Counts;
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Engine.Desktop.Drawing;
@@ -22,6 +23,9 @@ internal sealed unsafe class MeshBatch : IDisposable
     private int _vertexCount;
     private int _indexCount;
 
+    /// <summary>Triangles and draw calls sent since the counts were last reset, for measuring.</summary>
+    public DrawCounts Counts { get; set; }
+
     public void Begin(Raylib_cs.Material material)
     {
         _material = material;
@@ -30,6 +34,8 @@ internal sealed unsafe class MeshBatch : IDisposable
     }
 
     /// <summary>Adds a primitive placed by an engine local-to-world matrix, in one colour.</summary>
+    // Optimised from the first call: unoptimised, it made the first frames several times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(PrimitiveGeometry geometry, Matrix4x4 localToWorld, Raylib_cs.Color color)
     {
         var positions = geometry.Positions;
@@ -54,9 +60,13 @@ internal sealed unsafe class MeshBatch : IDisposable
             _vertexCount++;
         }
 
-        foreach (var index in indices)
+        // A mirroring placement (an odd number of negative scales) turns the triangles inside out.
+        var mirrored = localToWorld.GetDeterminant() < 0f;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
         {
-            _indices[_indexCount++] = (ushort)(first + index);
+            _indices[_indexCount++] = (ushort)(first + indices[i]);
+            _indices[_indexCount++] = (ushort)(first + indices[mirrored ? i + 2 : i + 1]);
+            _indices[_indexCount++] = (ushort)(first + indices[mirrored ? i + 1 : i + 2]);
         }
     }
 
@@ -84,6 +94,7 @@ internal sealed unsafe class MeshBatch : IDisposable
         draw.VertexCount = _vertexCount;
         draw.TriangleCount = _indexCount / 3;
         Raylib.DrawMesh(draw, _material, Matrix4x4.Identity);
+        Counts = new DrawCounts(Counts.Triangles + draw.TriangleCount, Counts.DrawCalls + 1);
         _vertexCount = 0;
         _indexCount = 0;
     }

@@ -24,16 +24,33 @@ internal sealed class UiRenderer : IDisposable
         _world = world;
     }
 
+    /// <summary>The quads the last frame drew (pictures, rectangles, glyphs) and the pixels they cover, for measuring.</summary>
+    public UiCounts Counts { get; private set; }
+
     public void Draw(Player player)
     {
-        var screenHeight = ScreenState.Of(player).Height;
+        var screenState = ScreenState.Of(player);
+        var screenHeight = screenState.Height;
+        var screen = new Rect(0, 0, screenState.Width, screenHeight);
         var capture = ScreenCapture.Of(player);
         Rect? activeClip = null;
-        foreach (var item in UiSystem.Current.BuildDrawList())
+        Counts = default;
+        var items = UiSystem.Current.BuildDrawList();
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             if (capture.GamePictureWanted && item.Layer >= ScreenCapture.FirstOverlayLayer)
             {
                 KeepGamePicture(capture);
+            }
+
+            // What cannot show costs the rasteriser all the same: wholly clear, off the window or masked away.
+            // Labels may overflow their rectangles, so only their clearness counts.
+            var visible = item.ScreenRect.Intersect(item.Clip is { } mask ? mask.Intersect(screen) : screen);
+            var hidden = item.Graphic is Text ? item.Color.A <= 0f : item.Color.A <= 0f || visible.Width <= 0f || visible.Height <= 0f;
+            if (hidden)
+            {
+                continue;
             }
 
             if (item.Clip != activeClip)
@@ -53,6 +70,11 @@ internal sealed class UiRenderer : IDisposable
 
             var rect = item.ScreenRect.FlipY(screenHeight);
             var color = Convert.Color(item.Color);
+            if (item.Graphic is not Text)
+            {
+                Counts = new UiCounts(Counts.Quads + 1, Counts.Pixels + (visible.Width * visible.Height));
+            }
+
             switch (item.Graphic)
             {
                 case Engine.UI.Graphics.Image image:
@@ -150,11 +172,15 @@ internal sealed class UiRenderer : IDisposable
         var blockHeight = lineHeight * lines.Count;
         var (column, row) = Anchor(text.Alignment);
         var y = rect.Y + ((rect.Height - blockHeight) * row * 0.5f) + ((lineHeight - size) * 0.5f);
-        foreach (var line in lines)
+        for (var i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
             var width = _font.MeasureWidth(line, fontSize) * scale;
             var x = rect.X + ((rect.Width - width) * column * 0.5f);
             _font.Draw(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
+
+            // A glyph is a quad about as wide as half its size.
+            Counts = new UiCounts(Counts.Quads + line.Length, Counts.Pixels + (width * size));
             y += lineHeight;
         }
     }

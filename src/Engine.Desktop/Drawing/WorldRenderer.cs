@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Rendering;
 using Engine.Runtime;
 using Raylib_cs;
@@ -12,7 +13,7 @@ namespace Engine.Desktop.Drawing;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private readonly Dictionary<PrimitiveMesh, PrimitiveGeometry> _geometry = new();
+    private readonly PrimitiveGeometry[,] _geometry = BuildGeometry();
     private readonly MeshBatch _batch = new();
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = new(ReferenceEqualityComparer.Instance);
     private readonly Raylib_cs.Shader _shader;
@@ -36,11 +37,17 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>The drawn pixels of a render texture, for raw images; null before its camera first drew.</summary>
     public Texture2D? TextureOf(RenderTexture texture) => _targets.TryGetValue(texture, out var t) ? t.Texture : null;
 
+    /// <summary>What the world's meshes of the frame being drawn cost so far.</summary>
+    public DrawCounts Counts => _batch.Counts;
+
     public void DrawOffscreen(Player player)
     {
+        _batch.Counts = default;
         ReleaseFreedTargets();
-        foreach (var camera in RenderWorld.Of(player).Cameras)
+        var cameras = RenderWorld.Of(player).Cameras;
+        for (var i = 0; i < cameras.Count; i++)
         {
+            var camera = cameras[i];
             if (camera.TargetTexture is { IsReleased: false } target && camera.IsActiveAndEnabled)
             {
                 var rt = TargetFor(target);
@@ -54,8 +61,10 @@ internal sealed class WorldRenderer : IDisposable
     public void DrawToScreen(Player player)
     {
         var first = true;
-        foreach (var camera in RenderWorld.Of(player).Cameras)
+        var cameras = RenderWorld.Of(player).Cameras;
+        for (var i = 0; i < cameras.Count; i++)
         {
+            var camera = cameras[i];
             if (camera.TargetTexture is null && camera.IsActiveAndEnabled)
             {
                 DrawCamera(player, camera, clear: first || camera.ClearBackground);
@@ -69,6 +78,8 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
+    // Optimised from the first call: unoptimised, it made the first frames several times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawCamera(Player player, Engine.Rendering.Camera camera, bool clear)
     {
         if (clear && camera.ClearBackground)
@@ -93,41 +104,56 @@ internal sealed class WorldRenderer : IDisposable
             Projection = camera.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
         };
 
+        // Every primitive is closed or seen from its front, so the faces turned away are never seen.
         Raylib.BeginMode3D(view);
-        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableBackfaceCulling();
         _batch.Begin(_material);
-        foreach (var renderer in world.Renderers)
+        var pixelsPerUnit = new ScreenScale(camera);
+        var frustum = camera.Frustum();
+        var renderers = world.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderer.Mesh is { } mesh && renderer.IsVisibleTo(camera))
+            var renderer = renderers[i];
+            if (renderer.Mesh is { } mesh && renderer.IsVisibleTo(camera, frustum, out var bounds))
             {
                 var color = renderer.SharedMaterial?.Color ?? Engine.Core.Color.White;
-                _batch.Add(GeometryOf(mesh), renderer.Transform.LocalToWorldMatrix, Convert.Color(color));
+                var level = PrimitiveGeometry.LevelFor(pixelsPerUnit.RadiusOnScreen(bounds));
+                var placed = Matrix4x4.CreateScale(PrimitiveGeometry.ScaleOf(mesh)) * renderer.Transform.LocalToWorldMatrix;
+                _batch.Add(_geometry[(int)mesh.Kind, level], placed, Convert.Color(color));
             }
         }
 
         _batch.Flush();
 
-        foreach (var system in world.ParticleSystems)
+        var systems = world.ParticleSystems;
+        for (var s = 0; s < systems.Count; s++)
         {
-            if (camera.Draws(system.GameObject))
+            if (camera.Draws(systems[s].GameObject))
             {
-                foreach (var p in system.Particles)
+                var particles = systems[s].Particles;
+                for (var i = 0; i < particles.Count; i++)
                 {
+                    var p = particles[i];
                     Raylib.DrawCube(Convert.Point(p.Position), p.Size, p.Size, p.Size, Convert.Color(p.Color));
                 }
             }
         }
 
-        Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
     }
 
-    private PrimitiveGeometry GeometryOf(PrimitiveMesh mesh)
+    // Every kind at every level, built before the first frame: a part never waits for its triangles.
+    private static PrimitiveGeometry[,] BuildGeometry()
     {
-        if (!_geometry.TryGetValue(mesh, out var geometry))
+        var kinds = Enum.GetValues<PrimitiveKind>();
+        var geometry = new PrimitiveGeometry[kinds.Length, PrimitiveGeometry.Levels];
+        foreach (var kind in kinds)
         {
-            geometry = PrimitiveGeometry.Build(mesh);
-            _geometry[mesh] = geometry;
+            for (var level = 0; level < PrimitiveGeometry.Levels; level++)
+            {
+                // Boxes and planes have one tessellation, whatever their size.
+                geometry[(int)kind, level] = PrimitiveGeometry.IsRound(kind) || level == 0 ? PrimitiveGeometry.Build(kind, level) : geometry[(int)kind, 0];
+            }
         }
 
         return geometry;
@@ -168,6 +194,17 @@ internal sealed class WorldRenderer : IDisposable
 
     private void ReleaseFreedTargets()
     {
+        var anyFreed = false;
+        foreach (var texture in _targets.Keys)
+        {
+            anyFreed |= texture.IsReleased;
+        }
+
+        if (!anyFreed)
+        {
+            return;
+        }
+
         foreach (var texture in _targets.Keys.Where(static t => t.IsReleased).ToList())
         {
             Raylib.UnloadRenderTexture(_targets[texture]);

@@ -108,11 +108,26 @@ public sealed class RaylibHost
         }
     }
 
+    // How long start-up takes to reach each scene, from the start of the process. The game keeps only
+    // warnings in its log once its services are up, so the start-up benchmark asks for the lines on
+    // standard output instead (PELORIN_STARTUP_TIMES=1).
+    private static void LogFirstFrame(string scene)
+    {
+        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        var line = $"Scene {scene}: first frame drawn {since.TotalMilliseconds:F0} ms after start";
+        Log.Info(line);
+        if (Environment.GetEnvironmentVariable("PELORIN_STARTUP_TIMES") == "1")
+        {
+            Console.WriteLine(line);
+        }
+    }
+
     private int Loop(Player player, FrameDrawer drawer, RaylibAudioBackend audio, ScriptRunner? runner, QuitSignals signals)
     {
         var lifecycle = new WindowLifecycle(player);
         var frames = 0;
         var frameRate = player.TargetFrameRate;
+        Scenes.Scene? drawnScene = null;
         while (!Raylib.WindowShouldClose() && !player.QuitRequested && !signals.Received)
         {
             if (!lifecycle.Update(Raylib.IsWindowMinimized() || Raylib.IsWindowHidden()))
@@ -146,6 +161,12 @@ public sealed class RaylibHost
             player.Update(_options.FixedDelta ?? Raylib.GetFrameTime());
             audio.Tick();
             drawer.Draw(player);
+            if (!ReferenceEquals(drawnScene, player.Scenes.ActiveScene))
+            {
+                drawnScene = player.Scenes.ActiveScene;
+                LogFirstFrame(drawnScene.Name);
+            }
+
             WriteScreenshots(player);
             runner?.AfterDraw(player);
             player.EndFrame();

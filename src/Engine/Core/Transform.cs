@@ -17,13 +17,46 @@ public class Transform : Component
 {
     private readonly List<Transform> _children = new();
     private Transform? _parent;
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+
+    // The world matrix, kept until this transform, an ancestor or the links between them change.
+    // Only plain transforms under plain transforms keep it: a UI rectangle's placement follows its
+    // parent's size and anchors, which change without telling its children.
+    private Matrix4x4 _localToWorld;
+    private bool _localToWorldKept;
 
     /// <summary>Position relative to the parent; UI rectangles derive it from their anchors and anchored position.</summary>
-    public virtual Vector3 LocalPosition { get; set; }
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            ForgetWorldMatrix();
+        }
+    }
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            ForgetWorldMatrix();
+        }
+    }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            ForgetWorldMatrix();
+        }
+    }
 
     public Transform? Parent
     {
@@ -56,9 +89,38 @@ public class Transform : Component
     {
         get
         {
+            if (_localToWorldKept)
+            {
+                return _localToWorld;
+            }
+
             var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)
                         * Matrix4x4.CreateTranslation(LocalPosition);
-            return _parent is null ? local : local * _parent.LocalToWorldMatrix;
+            var world = _parent is null ? local : local * _parent.LocalToWorldMatrix;
+
+            // A kept matrix implies kept matrices all the way up, so forgetting one forgets its subtree.
+            if (GetType() == typeof(Transform) && (_parent is null || _parent._localToWorldKept))
+            {
+                _localToWorld = world;
+                _localToWorldKept = true;
+            }
+
+            return world;
+        }
+    }
+
+    /// <summary>Drops the kept world matrix of this transform and of every descendant that kept one.</summary>
+    private void ForgetWorldMatrix()
+    {
+        if (!_localToWorldKept)
+        {
+            return;
+        }
+
+        _localToWorldKept = false;
+        foreach (var child in _children)
+        {
+            child.ForgetWorldMatrix();
         }
     }
 
@@ -193,6 +255,7 @@ public class Transform : Component
         }
 
         _parent = parent;
+        ForgetWorldMatrix();
         if (parent is null)
         {
             Player.Current.Scenes.AttachRoot(GameObject, oldScene);
@@ -245,16 +308,19 @@ public class Transform : Component
         foreach (var child in _children)
         {
             child._parent = successor;
+            child.ForgetWorldMatrix();
             successor._children.Add(child);
         }
 
         _children.Clear();
         _parent = null;
+        ForgetWorldMatrix();
     }
 
     internal void AttachChildRaw(Transform child)
     {
         child._parent = this;
+        child.ForgetWorldMatrix();
         _children.Add(child);
     }
 
@@ -262,6 +328,7 @@ public class Transform : Component
     {
         _parent?._children.Remove(this);
         _parent = null;
+        ForgetWorldMatrix();
     }
 
     public int GetSiblingIndex() => _parent?._children.IndexOf(this) ?? Player.Current.Scenes.RootIndex(GameObject);

@@ -73,7 +73,10 @@ public sealed class HttpService
             using var linked = CancellationTokenSource.CreateLinkedTokenSource(timeout.Token, op.AbortToken);
             try
             {
-                result = await Transport.SendAsync(op.Request, linked.Token).WaitAsync(linked.Token).ConfigureAwait(false);
+                // The transport starts on a worker: the first request of a run builds the client and its
+                // handler, tens of milliseconds that would fall into the frame that asked. The time-out
+                // above is already running, from the moment of asking.
+                result = await Task.Run(() => Transport.SendAsync(op.Request, linked.Token)).WaitAsync(linked.Token).ConfigureAwait(false);
                 if (result.Body.Length > MaxReplyBytes)
                 {
                     result = HttpResult.NetworkFailure(TooLarge);

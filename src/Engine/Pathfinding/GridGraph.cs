@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine.Collision;
+using Engine.Diagnostics;
+using Engine.Scheduling;
 using Engine.Rendering;
 
 namespace Engine.Pathfinding;
@@ -18,7 +20,8 @@ public sealed partial class GridGraph
 
     private bool[] _walkable = [];
     private Vector3[] _nodes = [];
-    private float[] _groundDistance = [];
+    private bool _scanRunning;
+    private bool _rescanWanted;
 
     public Vector3 Center { get; init; }
 
@@ -67,49 +70,48 @@ public sealed partial class GridGraph
     /// Finds every cell's ground and obstacles. The colliders are visited one by one over the cells
     /// under their box, so a large grid over a few islands costs little.
     /// </summary>
-    public void Scan()
+    public void Scan() => Apply(Compute(TakeSnapshot()));
+
+    /// <summary>
+    /// Scans on a worker thread and puts the result in place on the main thread, through
+    /// <paramref name="mainThread"/>, at the start of a later frame; until then everything reads the
+    /// last scan, so walkers keep their paths. The colliders' placements are taken now. A scan asked
+    /// for while one is running follows it, with the placements of that moment.
+    /// </summary>
+    public void ScanInBackground(MainThreadQueue mainThread)
     {
-        var count = Width * Depth;
-        _walkable = new bool[count];
-        _nodes = new Vector3[count];
-        _groundDistance = new float[count];
-        for (var z = 0; z < Depth; z++)
+        if (_scanRunning)
         {
-            for (var x = 0; x < Width; x++)
-            {
-                _nodes[Index(x, z)] = CellCentre(x, z);
-            }
+            _rescanWanted = true;
+            return;
         }
 
-        if (GroundMask == 0)
-        {
-            Array.Fill(_walkable, true);
-        }
-        else
-        {
-            Array.Fill(_groundDistance, float.PositiveInfinity);
-            foreach (var collider in PhysicsWorld.Current.Colliders)
+        _scanRunning = true;
+        var snapshot = TakeSnapshot();
+        Task.Run(() => Compute(snapshot)).ContinueWith(
+            done => mainThread.Post(() =>
             {
-                if (LayerMask.Includes(GroundMask, collider.GameObject.Layer))
+                _scanRunning = false;
+                if (done.Exception is { } fault)
                 {
-                    ScanGround(collider);
+                    Log.Error($"The walkable-ground scan failed: {fault.GetBaseException()}");
                 }
-            }
-        }
-
-        if (ObstacleMask != 0)
-        {
-            foreach (var collider in PhysicsWorld.Current.Colliders)
-            {
-                if (LayerMask.Includes(ObstacleMask, collider.GameObject.Layer))
+                else
                 {
-                    ScanObstacle(collider);
+                    Apply(done.Result);
                 }
-            }
-        }
 
-        ScanCount++;
+                if (_rescanWanted)
+                {
+                    _rescanWanted = false;
+                    ScanInBackground(mainThread);
+                }
+            }),
+            TaskScheduler.Default);
     }
+
+    /// <summary>Whether a scan is running on a worker thread.</summary>
+    public bool IsScanning => _scanRunning;
 
     public bool IsWalkable(int x, int z) => InGrid(x, z) && _walkable.Length > 0 && _walkable[Index(x, z)];
 
@@ -151,50 +153,124 @@ public sealed partial class GridGraph
         return (x0, z0, x1, z1);
     }
 
-    // The nearest ground from above wins, as a ray against every ground collider would find.
-    private void ScanGround(Collider collider)
+    /// <summary>The colliders a scan looks at, with their placements as they were when it was asked for.</summary>
+    private ScanSnapshot TakeSnapshot()
     {
-        var (x0, z0, x1, z1) = CellsUnder(collider.Bounds, 0f);
-        var toLocal = collider.Transform.WorldToLocalMatrix;
+        var ground = new List<PlacedCollider>();
+        var obstacles = new List<PlacedCollider>();
+        var colliders = PhysicsWorld.Current.Colliders;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var collider = colliders[i];
+            var layer = collider.GameObject.Layer;
+            var groundLayer = GroundMask != 0 && LayerMask.Includes(GroundMask, layer);
+            var obstacleLayer = ObstacleMask != 0 && LayerMask.Includes(ObstacleMask, layer);
+            if (groundLayer || obstacleLayer)
+            {
+                var placed = new PlacedCollider(collider, collider.Transform.WorldToLocalMatrix, collider.Bounds);
+                (groundLayer ? ground : obstacles).Add(placed);
+                if (groundLayer && obstacleLayer)
+                {
+                    obstacles.Add(placed);
+                }
+            }
+        }
+
+        return new ScanSnapshot(ground, obstacles, GroundMask == 0, Clearance ?? (NodeSize * 0.45f), ObstacleHeight, ScanHeight);
+    }
+
+    /// <summary>Works out every cell from a snapshot; touches nothing of the graph, so it may run on any thread.</summary>
+    private ScanResult Compute(ScanSnapshot snapshot)
+    {
+        var count = Width * Depth;
+        var result = new ScanResult(new bool[count], new Vector3[count]);
+        for (var z = 0; z < Depth; z++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                result.Nodes[Index(x, z)] = CellCentre(x, z);
+            }
+        }
+
+        if (snapshot.FlatGround)
+        {
+            Array.Fill(result.Walkable, true);
+        }
+        else
+        {
+            var groundDistance = new float[count];
+            Array.Fill(groundDistance, float.PositiveInfinity);
+            foreach (var collider in snapshot.Ground)
+            {
+                ScanGround(collider, snapshot.ScanHeight, result, groundDistance);
+            }
+        }
+
+        foreach (var collider in snapshot.Obstacles)
+        {
+            ScanObstacle(collider.Bounds, snapshot, result);
+        }
+
+        return result;
+    }
+
+    private void Apply(ScanResult result)
+    {
+        _walkable = result.Walkable;
+        _nodes = result.Nodes;
+        ScanCount++;
+    }
+
+    // The nearest ground from above wins, as a ray against every ground collider would find.
+    private void ScanGround(PlacedCollider placed, float scanHeight, ScanResult into, float[] groundDistance)
+    {
+        var (x0, z0, x1, z1) = CellsUnder(placed.Bounds, 0f);
         for (var z = z0; z <= z1; z++)
         {
             for (var x = x0; x <= x1; x++)
             {
                 var i = Index(x, z);
-                var ray = new Ray(CellCentre(x, z) + new Vector3(0f, ScanHeight, 0f), -Vector3.UnitY);
-                if (collider.RaycastDistance(toLocal, ray, ScanHeight * 2f, out var distance, out _) && distance < _groundDistance[i])
+                var ray = new Ray(CellCentre(x, z) + new Vector3(0f, scanHeight, 0f), -Vector3.UnitY);
+                if (placed.Collider.RaycastDistance(placed.ToLocal, ray, scanHeight * 2f, out var distance, out _) && distance < groundDistance[i])
                 {
-                    _groundDistance[i] = distance;
-                    _nodes[i] = ray.GetPoint(distance);
-                    _walkable[i] = true;
+                    groundDistance[i] = distance;
+                    into.Nodes[i] = ray.GetPoint(distance);
+                    into.Walkable[i] = true;
                 }
             }
         }
     }
 
-    private void ScanObstacle(Collider collider)
+    private void ScanObstacle(Bounds bounds, ScanSnapshot snapshot, ScanResult into)
     {
-        var bounds = collider.Bounds;
-        var half = Clearance ?? (NodeSize * 0.45f);
+        var half = snapshot.Clearance;
         var (x0, z0, x1, z1) = CellsUnder(bounds, half);
         for (var z = z0; z <= z1; z++)
         {
             for (var x = x0; x <= x1; x++)
             {
                 var i = Index(x, z);
-                if (!_walkable[i])
+                if (!into.Walkable[i])
                 {
                     continue;
                 }
 
                 var column = new Bounds(
-                    _nodes[i] + new Vector3(0f, ObstacleLift + (ObstacleHeight * 0.5f), 0f),
-                    new Vector3(half, ObstacleHeight * 0.5f, half));
+                    into.Nodes[i] + new Vector3(0f, ObstacleLift + (snapshot.ObstacleHeight * 0.5f), 0f),
+                    new Vector3(half, snapshot.ObstacleHeight * 0.5f, half));
                 if (bounds.Intersects(column))
                 {
-                    _walkable[i] = false;
+                    into.Walkable[i] = false;
                 }
             }
         }
     }
+
+    /// <summary>A collider with the placement it had when the scan was asked for; its shape is read as it is.</summary>
+    private readonly record struct PlacedCollider(Collider Collider, Matrix4x4 ToLocal, Bounds Bounds);
+
+    private sealed record ScanSnapshot(
+        List<PlacedCollider> Ground, List<PlacedCollider> Obstacles, bool FlatGround, float Clearance, float ObstacleHeight, float ScanHeight);
+
+    private sealed record ScanResult(bool[] Walkable, Vector3[] Nodes);
 }

@@ -8,6 +8,13 @@ public sealed class NavigationState
 {
     public GridGraph? ActiveGraph { get; set; }
 
+    /// <summary>
+    /// Whether <see cref="Navigation.Scan"/> works on a worker thread, its result in place a few
+    /// frames later: a drawn frame must not wait for the scan. Off by default, so stepped frames
+    /// see a rescan at once.
+    /// </summary>
+    public bool ScanInBackground { get; set; }
+
     public static NavigationState Of(Player player) => player.Service(static _ => new NavigationState());
 }
 
@@ -20,12 +27,21 @@ public static class Navigation
         set => NavigationState.Of(Player.Current).ActiveGraph = value;
     }
 
-    /// <summary>Rescans the active graph; without one it only logs.</summary>
+    /// <summary>Rescans the active graph, at once or in the background as the player is set up; without one it only logs.</summary>
     public static void Scan()
     {
-        if (ActiveGraph is { } graph)
+        var player = Player.Current;
+        var state = NavigationState.Of(player);
+        if (state.ActiveGraph is { } graph)
         {
-            graph.Scan();
+            if (state.ScanInBackground)
+            {
+                graph.ScanInBackground(player.MainThread);
+            }
+            else
+            {
+                graph.Scan();
+            }
         }
         else
         {

@@ -62,6 +62,9 @@ public sealed partial class PathAgent : Behaviour
 
     public bool HasPath => _next < _path.Count;
 
+    /// <summary>True while the path was found on an earlier scan than the graph's last one, waiting for its turn to be looked for again.</summary>
+    public bool IsPathStale => _pathGraph is { } graph && _pathScan >= 0 && graph.ScanCount != _pathScan;
+
     /// <summary>True when the last search found no way to the destination.</summary>
     public bool PathFailed { get; private set; }
 
@@ -115,7 +118,7 @@ public sealed partial class PathAgent : Behaviour
             return;
         }
 
-        if (NeedsNewPath(destination))
+        if (NeedsNewPath(destination) && MaySearchNow())
         {
             SearchPath();
         }
@@ -137,6 +140,27 @@ public sealed partial class PathAgent : Behaviour
 
         var moved = Vector3.DistanceSquared(destination, _pathDestination) > MathF.Pow(graph.NodeSize * 0.5f, 2);
         return !_searched || !ReferenceEquals(graph, _pathGraph) || graph.ScanCount != _pathScan || moved;
+    }
+
+    // A path only a new scan made stale waits for its turn (see GridGraph.TakeRescanTurn) while the
+    // legs it walks now and next are still clear on the new scan; any other need, a walker without a
+    // path among them, is met at once.
+    private bool MaySearchNow()
+    {
+        var graph = Navigation.ActiveGraph!;
+        var staleByScan = _pathScan >= 0 && ReferenceEquals(graph, _pathGraph) && graph.ScanCount != _pathScan;
+        return !staleByScan || !LegsAheadClear(graph) || graph.TakeRescanTurn(Time.FrameCount);
+    }
+
+    private bool LegsAheadClear(GridGraph graph)
+    {
+        if (!HasPath)
+        {
+            return false;
+        }
+
+        var next = _path[_next];
+        return graph.IsClearLine(Transform.Position, next) && (_next + 1 >= _path.Count || graph.IsClearLine(next, _path[_next + 1]));
     }
 
     // Headway is measured along the rest of the path, so a detour round a building is not mistaken for a hold-up.

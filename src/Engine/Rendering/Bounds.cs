@@ -44,17 +44,14 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
     /// <summary>The world box around this local box carried by <paramref name="localToWorld"/>.</summary>
     public Bounds Transformed(Matrix4x4 localToWorld)
     {
-        // The corners are visited in place: this runs for every visibility test of every frame.
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        for (var i = 0; i < 8; i++)
-        {
-            var sign = new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
-            var w = Vector3.Transform(Center + (Extents * sign), localToWorld);
-            min = Vector3.Min(min, w);
-            max = Vector3.Max(max, w);
-        }
-
-        return FromMinMax(min, max);
+        // The centre moves with the matrix and each half size spreads over the axes it turns into:
+        // the same box as around the eight moved corners, for a fraction of the work.
+        var m = localToWorld;
+        var e = Extents;
+        var extents = new Vector3(
+            (MathF.Abs(m.M11) * e.X) + (MathF.Abs(m.M21) * e.Y) + (MathF.Abs(m.M31) * e.Z),
+            (MathF.Abs(m.M12) * e.X) + (MathF.Abs(m.M22) * e.Y) + (MathF.Abs(m.M32) * e.Z),
+            (MathF.Abs(m.M13) * e.X) + (MathF.Abs(m.M23) * e.Y) + (MathF.Abs(m.M33) * e.Z));
+        return new Bounds(Vector3.Transform(Center, m), extents);
     }
 }

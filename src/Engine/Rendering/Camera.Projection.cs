@@ -50,29 +50,10 @@ public sealed partial class Camera
     }
 
     /// <summary>Whether any part of a world box lies inside the view volume.</summary>
-    public bool Intersects(Bounds worldBounds)
-    {
-        var half = HalfExtents();
-        var eye = Transform.Position;
-        var toView = Quaternion.Inverse(Transform.Rotation);
-        int left = 0, right = 0, below = 0, above = 0, near = 0, far = 0;
+    public bool Intersects(Bounds worldBounds) => Frustum().Intersects(worldBounds);
 
-        // The corners are visited in place: this runs for every renderer of every frame.
-        for (var i = 0; i < 8; i++)
-        {
-            var sign = new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
-            var v = Vector3.Transform(worldBounds.Center + (worldBounds.Extents * sign) - eye, toView);
-            var reach = Orthographic ? Vector2.One : new Vector2(v.Z);
-            left += v.X < -half.X * reach.X ? 1 : 0;
-            right += v.X > half.X * reach.X ? 1 : 0;
-            below += v.Y < -half.Y * reach.Y ? 1 : 0;
-            above += v.Y > half.Y * reach.Y ? 1 : 0;
-            near += v.Z < NearClipPlane ? 1 : 0;
-            far += v.Z > FarClipPlane ? 1 : 0;
-        }
-
-        return left < 8 && right < 8 && below < 8 && above < 8 && near < 8 && far < 8;
-    }
+    /// <summary>The view volume's planes as the camera stands now; a caller testing many boxes takes them once.</summary>
+    public Frustum Frustum() => new(Transform.Position, Transform.Rotation, HalfExtents(), Orthographic, NearClipPlane, FarClipPlane);
 
     private Vector3 ScreenToViewport(Vector3 screen) => new(
         (screen.X - (Rect.X * TargetWidth)) / NonZero(PixelWidth),

@@ -12,7 +12,8 @@ public sealed class RenderWorld
 {
     private readonly List<Camera> _cameras = new();
     private readonly List<Light> _lights = new();
-    private readonly List<Renderer> _renderers = new();
+    private readonly List<Renderer?> _renderers = new();
+    private int _removedRenderers;
     private readonly List<ParticleSystem> _particles = new();
 
     /// <summary>Enabled cameras, lowest depth first (later cameras draw over earlier ones).</summary>
@@ -20,7 +21,15 @@ public sealed class RenderWorld
 
     public IReadOnlyList<Light> Lights => _lights;
 
-    public IReadOnlyList<Renderer> Renderers => _renderers;
+    /// <summary>Enabled renderers in the order they were enabled.</summary>
+    public IReadOnlyList<Renderer> Renderers
+    {
+        get
+        {
+            CloseRendererGaps();
+            return _renderers!;
+        }
+    }
 
     public IReadOnlyList<ParticleSystem> ParticleSystems => _particles;
 
@@ -70,9 +79,51 @@ public sealed class RenderWorld
 
     internal void Remove(Light light) => _lights.Remove(light);
 
-    internal void Add(Renderer renderer) => _renderers.Add(renderer);
+    internal void Add(Renderer renderer)
+    {
+        renderer.WorldIndex = _renderers.Count;
+        _renderers.Add(renderer);
+    }
 
-    internal void Remove(Renderer renderer) => _renderers.Remove(renderer);
+    // A renderer leaves a gap where it stood, closed when the list is next read: a park disabling a
+    // thousand parts in one frame would otherwise shift the whole list a thousand times.
+    internal void Remove(Renderer renderer)
+    {
+        var index = renderer.WorldIndex;
+        if (index < 0 || index >= _renderers.Count || !ReferenceEquals(_renderers[index], renderer))
+        {
+            index = _renderers.IndexOf(renderer);
+        }
+
+        if (index >= 0)
+        {
+            _renderers[index] = null;
+            _removedRenderers++;
+        }
+
+        renderer.WorldIndex = -1;
+    }
+
+    private void CloseRendererGaps()
+    {
+        if (_removedRenderers == 0)
+        {
+            return;
+        }
+
+        var kept = 0;
+        for (var i = 0; i < _renderers.Count; i++)
+        {
+            if (_renderers[i] is { } renderer)
+            {
+                renderer.WorldIndex = kept;
+                _renderers[kept++] = renderer;
+            }
+        }
+
+        _renderers.RemoveRange(kept, _renderers.Count - kept);
+        _removedRenderers = 0;
+    }
 
     internal void Add(ParticleSystem system) => _particles.Add(system);
 

@@ -18,6 +18,9 @@ public abstract class Renderer : Behaviour
     /// <summary>Hidden by a level-of-detail group that shows a finer level instead.</summary>
     public bool HiddenByLod { get; internal set; }
 
+    /// <summary>Where the render world holds this renderer while it is enabled, -1 otherwise.</summary>
+    internal int WorldIndex { get; set; } = -1;
+
     public Material? SharedMaterial
     {
         get => _materials.Length > 0 ? _materials[0] : null;
@@ -95,9 +98,27 @@ public abstract class Renderer : Behaviour
     }
 
     /// <summary>Whether <paramref name="camera"/> draws this renderer: both enabled, layer culled in, box inside the view.</summary>
-    public bool IsVisibleTo(Camera? camera)
-        => camera is not null && camera.IsActiveAndEnabled && IsActiveAndEnabled && Mesh is not null && !HiddenByLod
-           && camera.Draws(GameObject) && camera.Intersects(Bounds);
+    public bool IsVisibleTo(Camera? camera) => IsVisibleTo(camera, out _);
+
+    /// <summary>The same test, handing out the world box it was made with.</summary>
+    public bool IsVisibleTo(Camera? camera, out Bounds worldBounds)
+    {
+        worldBounds = default;
+        return camera is not null && IsVisibleTo(camera, camera.Frustum(), out worldBounds);
+    }
+
+    /// <summary>The same test against the camera's planes taken beforehand, for a host drawing many renderers through one camera.</summary>
+    public bool IsVisibleTo(Camera camera, in Frustum frustum, out Bounds worldBounds)
+    {
+        worldBounds = default;
+        if (!camera.IsActiveAndEnabled || !IsActiveAndEnabled || Mesh is null || HiddenByLod || !camera.Draws(GameObject))
+        {
+            return false;
+        }
+
+        worldBounds = Bounds;
+        return frustum.Intersects(worldBounds);
+    }
 
     protected internal override void OnEnable() => RenderWorld.Current.Add(this);
 
@@ -109,6 +130,7 @@ public abstract class Renderer : Behaviour
         base.ResetAfterClone(owner);
         _ownsMaterials = false;
         HiddenByLod = false;
+        WorldIndex = -1;
     }
 
     private void MakeMaterialsOwn()

@@ -100,4 +100,43 @@ public sealed class TransformTests : IDisposable
         b.SetParent(a);
         Assert.Throws<InvalidOperationException>(() => a.SetParent(b));
     }
+
+    /// <summary>
+    /// The world matrix is kept between reads; every change above a transform must reach it: a
+    /// move, turn or scale of an ancestor, a new parent, and a UI rectangle's anchors, which move
+    /// its children without setting anything on them.
+    /// </summary>
+    [Fact]
+    public void A_kept_world_placement_follows_every_change_above_it()
+    {
+        var root = new GameObject("root").Transform;
+        var middle = new GameObject("middle").Transform;
+        var leaf = new GameObject("leaf").Transform;
+        middle.SetParent(root, worldPositionStays: false);
+        leaf.SetParent(middle, worldPositionStays: false);
+        leaf.LocalPosition = new Vector3(1, 0, 0);
+        Near(new Vector3(1, 0, 0), leaf.Position);
+
+        root.LocalPosition = new Vector3(0, 5, 0);
+        Near(new Vector3(1, 5, 0), leaf.Position);
+        middle.LocalRotation = Rotations.FromEuler(0, 90, 0);
+        Near(new Vector3(0, 5, -1), leaf.Position);
+        root.LocalScale = new Vector3(2, 2, 2);
+        Near(new Vector3(0, 5, -2), leaf.Position);
+
+        var other = new GameObject("other").Transform;
+        other.LocalPosition = new Vector3(-7, 0, 0);
+        middle.SetParent(other, worldPositionStays: false);
+        Near(new Vector3(-7, 0, -1), leaf.Position);
+
+        var panel = Engine.UI.Layout.RectTransform.Create("panel");
+        panel.SizeDelta = new Vector2(100, 100);
+        var box = Engine.UI.Layout.RectTransform.Create("box", panel);
+        box.AnchorMin = box.AnchorMax = new Vector2(1f, 0.5f);
+        var model = new GameObject("model").Transform;
+        model.SetParent(box, worldPositionStays: false);
+        var before = model.Position;
+        panel.SizeDelta = new Vector2(300, 100);
+        Assert.True(model.Position.X > before.X + 50f, $"the model stayed at {model.Position} when its box's anchor moved");
+    }
 }

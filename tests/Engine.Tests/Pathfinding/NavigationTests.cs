@@ -31,6 +31,18 @@ public sealed class NavigationTests : IDisposable
         return box;
     }
 
+    /// <summary>A walker at (0.5, -6.5) following a target at (0.5, 6.5), straight across the middle of the grid.</summary>
+    private static (PathAgent Agent, Transform Target) GoatFollowingTarget()
+    {
+        var agent = new GameObject("goat").AddComponent<PathAgent>();
+        agent.Transform.Position = new Vector3(0.5f, 0, -6.5f);
+        agent.MaxSpeed = 4f;
+        var target = new GameObject("target").Transform;
+        target.Position = new Vector3(0.5f, 0, 6.5f);
+        agent.GameObject.AddComponent<DestinationSetter>().Target = target;
+        return (agent, target);
+    }
+
     private bool Blocked(Vector3 point)
     {
         var (x, z) = _graph.CellOf(point);
@@ -54,12 +66,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void An_agent_walks_there_at_its_speed_and_a_rescan_sends_it_round_a_new_obstacle()
     {
-        var agent = new GameObject("goat").AddComponent<PathAgent>();
-        agent.Transform.Position = new Vector3(0.5f, 0, -6.5f);
-        agent.MaxSpeed = 4f;
-        var target = new GameObject("target").Transform;
-        target.Position = new Vector3(0.5f, 0, 6.5f);
-        agent.GameObject.AddComponent<DestinationSetter>().Target = target;
+        var (agent, target) = GoatFollowingTarget();
         Navigation.Scan();
 
         _player.StepFrames(30);
@@ -76,6 +83,89 @@ public sealed class NavigationTests : IDisposable
 
         Assert.True(agent.ReachedDestination);
         CameraTests.AssertNear(target.Position, agent.Position);
+    }
+
+    /// <summary>
+    /// A scan on a worker thread leaves the last scan in place until its result lands at the start
+    /// of a frame: meanwhile a walker keeps the path it has, over a wall that has just gone up; once
+    /// the new cells are in, it walks round the wall. A second scan asked for meanwhile follows.
+    /// </summary>
+    [Fact]
+    public void A_background_scan_keeps_walkers_on_their_paths_until_its_result_lands()
+    {
+        NavigationState.Of(_player).ScanInBackground = true;
+        _graph.Scan();
+        var (agent, target) = GoatFollowingTarget();
+        _player.StepFrames(5);
+        var straight = agent.RemainingPath;
+        Assert.All(straight, p => Assert.Equal(0.5f, p.X, 1));
+
+        Wall(-10f, 6f);
+        Navigation.Scan();
+        Navigation.Scan();
+        Assert.True(_graph.IsScanning);
+        Assert.False(Blocked(new Vector3(0.5f, 0, 0)));
+        Assert.Equal(straight[^1], agent.RemainingPath[^1]);
+
+        var scans = _graph.ScanCount;
+        for (var i = 0; i < 500 && _graph.ScanCount < scans + 2; i++)
+        {
+            // The frames go on while the worker scans; the scan lands between them, and until the
+            // first one has landed the grid is the one from before the wall.
+            Thread.Sleep(2);
+            _player.Step(TestPlayer.Frame);
+            if (_graph.ScanCount == scans)
+            {
+                Assert.False(Blocked(new Vector3(0.5f, 0, 0)));
+            }
+        }
+
+        Assert.Equal(scans + 2, _graph.ScanCount);
+        Assert.False(_graph.IsScanning);
+        Assert.True(Blocked(new Vector3(0.5f, 0, 0)));
+        for (var i = 0; i < 600 && !agent.ReachedDestination; i++)
+        {
+            _player.Step(TestPlayer.Frame);
+            Assert.False(Blocked(agent.Position), $"walked into the wall at {agent.Position}");
+        }
+
+        Assert.True(agent.ReachedDestination);
+    }
+
+    /// <summary>
+    /// A scan makes every walker's path stale at once: they look again a few a frame, the others
+    /// walking the path they have until their turn. A walker whose way ahead the scan blocked looks
+    /// again at once, whatever the turns.
+    /// </summary>
+    [Fact]
+    public void After_a_scan_walkers_look_for_new_paths_a_few_a_frame_unless_their_way_is_blocked()
+    {
+        _graph.RescansPerFrame = 4;
+        Navigation.Scan();
+        var agents = new List<PathAgent>();
+        for (var i = 0; i < 12; i++)
+        {
+            var agent = new GameObject("goat " + i).AddComponent<PathAgent>();
+            agent.Transform.Position = new Vector3(-8.5f + i, 0, -6.5f);
+            agent.MaxSpeed = 1f;
+            agent.Destination = new Vector3(-8.5f + i, 0, 6.5f);
+            agents.Add(agent);
+        }
+
+        _player.StepFrames(5);
+        Wall(7f, 9f, z: 8f);
+        Navigation.Scan();
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            _player.Step(TestPlayer.Frame);
+            Assert.Equal(4 * frame, agents.Count(a => !a.IsPathStale));
+            Assert.All(agents, a => Assert.True(a.HasPath, $"{a.GameObject.Name} stopped while waiting for its turn"));
+        }
+
+        Wall(-10f, 6f);
+        Navigation.Scan();
+        _player.Step(TestPlayer.Frame);
+        Assert.All(agents, a => Assert.Contains(a.RemainingPath, p => p.X > 6f));
     }
 
     [Fact]

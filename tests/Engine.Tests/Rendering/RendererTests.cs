@@ -145,4 +145,29 @@ public sealed class RendererTests : IDisposable
         QualitySettings.SetQualityLevel(0, true);
         Assert.Equal(0, QualitySettings.GetQualityLevel());
     }
+
+    /// <summary>The render world keeps its renderers in the order they were enabled, through many removals in one frame, a renderer enabled again and a copy.</summary>
+    [Fact]
+    public void The_render_world_keeps_the_enabled_renderers_in_their_order_through_removals()
+    {
+        var cubes = Enumerable.Range(0, 6).Select(i => Cube(new Vector3(i, 0, 10))).ToList();
+        var world = RenderWorld.Of(_player);
+        cubes[1].GameObject.SetActive(false);
+        cubes[2].Enabled = false;
+        cubes[4].GameObject.SetActive(false);
+        cubes[0].Enabled = false;
+        cubes[0].Enabled = true;
+        var copy = EngineObject.Instantiate(cubes[3].GameObject).GetComponent<MeshRenderer>()!;
+        Destroy(cubes[5].GameObject);
+
+        Assert.Equal([cubes[3], cubes[0], copy], world.Renderers);
+        cubes[1].GameObject.SetActive(true);
+        Assert.Equal([cubes[3], cubes[0], copy, cubes[1]], world.Renderers);
+    }
+
+    private void Destroy(GameObject go)
+    {
+        EngineObject.Destroy(go);
+        _player.EndFrame();
+    }
 }

@@ -15,10 +15,13 @@ namespace Park.Scripts.Ads;
 public sealed class BannerRoom : Behaviour
 {
     private float _units = -1f;
+    private GameAdManager? _ads;
 
     /// <summary>The room in the units of <paramref name="hudCanvas"/> for the current window.</summary>
-    public static float Units(Canvas hudCanvas)
-        => FindObjectOfType<GameAdManager>() is { ServesAds: true }
+    public static float Units(Canvas hudCanvas) => Units(hudCanvas, FindObjectOfType<GameAdManager>());
+
+    private static float Units(Canvas hudCanvas, GameAdManager? ads)
+        => ads is { ServesAds: true }
             ? GameAdManager.BannerHeight * Screen.PixelsPerPoint / hudCanvas.ScaleFactor
             : 0f;
 
@@ -33,7 +36,13 @@ public sealed class BannerRoom : Behaviour
             return;
         }
 
-        var units = Units(canvas.RootCanvas);
+        // Looked up again only once it is gone: a search of the whole scene every frame cost more than the rest of the HUD.
+        if (!_ads)
+        {
+            _ads = FindObjectOfType<GameAdManager>();
+        }
+
+        var units = Units(canvas.RootCanvas, _ads);
         if (MathF.Abs(units - _units) > 0.01f)
         {
             _units = units;

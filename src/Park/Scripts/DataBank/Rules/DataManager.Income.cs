@@ -65,13 +65,20 @@ public sealed partial class DataManager
     /// <summary>Income per second of the whole park, doubled while the double-coin period runs.</summary>
     public BigInteger GetCoinPerSec()
     {
+        var doubled = GetCoin2xTime() <= Config.COIN2X_TIME;
+        if (TryKnownIncome(doubled, out var known))
+        {
+            return known;
+        }
+
         var total = BigInteger.Zero;
         for (var i = 0; i < Config.FACILITY_SIZE; i++)
         {
             total += GetCoinPerSec(i, -1);
         }
 
-        return GetCoin2xTime() <= Config.COIN2X_TIME ? total * 2 : total;
+        _incomeTotal = doubled ? total * 2 : total;
+        return _incomeTotal;
     }
 
     /// <summary>Income a grade step adds per level: 5 (or 15 at every tenth grade) times the base income, with the staff percent.</summary>

@@ -68,10 +68,11 @@ public static class HudAtlas
         var lettering = UiSystem.Current.TextRasterizer;
         var texts = TextLookup.Shipped;
         var latin = texts.GetString(TextKeys.GameTitle, LanguageCodes.English);
-        atlas.Add(TitlePictures.Paint(Title, latin, texts.GetString(TextKeys.GameTitle, LanguageCodes.Japanese), lettering));
+        // Painted when first shown: a player sees one title, in the script of their language.
+        atlas.Add(Title, () => TitlePictures.Paint(Title, latin, texts.GetString(TextKeys.GameTitle, LanguageCodes.Japanese), lettering));
         foreach (var (name, language) in TitleLanguages)
         {
-            atlas.Add(TitlePictures.Paint(name, texts.GetString(TextKeys.GameTitle, language), latin, lettering));
+            atlas.Add(name, () => TitlePictures.Paint(name, texts.GetString(TextKeys.GameTitle, language), latin, lettering));
         }
     }
 

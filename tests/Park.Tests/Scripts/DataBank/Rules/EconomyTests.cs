@@ -130,6 +130,29 @@ public sealed class EconomyTests : IDisposable
     // Amounts are big integers and counts are ints; both compare as big integers.
     private static object Comparable(object value) => value is int i ? new BigInteger(i) : value;
 
+    // The park's income is kept between frames: each thing it follows must show at the next ask.
+    [Theory]
+    [InlineData("level", 20)]
+    [InlineData("grade", 560)]
+    [InlineData("staff", 22)]
+    [InlineData("invention", 30)]
+    [InlineData("double-coin period", 20)]
+    public void The_park_income_follows_each_change_at_once(string change, int expected)
+    {
+        var d = Built(0, 1, 1);
+        Assert.Equal(10, d.GetCoinPerSec());
+        switch (change)
+        {
+            case "level": d._facilityLv[0] = 2; break;
+            case "grade": d._facilityGrade[0] = 10; break;
+            case "staff": d._facilityStaff[0] = 29; break;
+            case "invention": d._inventionLv[0] = 10; break;
+            default: d._coin2xTime = Now; break;
+        }
+
+        Assert.Equal(expected, d.GetCoinPerSec());
+    }
+
     [Fact]
     public void Building_a_facility_starts_it_at_grade_one()
     {
