@@ -61,7 +61,7 @@ public sealed class Settings
     private static string DefaultFilePath(AppIdentity identity, IDictionary env)
         => Path.Combine(XdgHome(env["XDG_CONFIG_HOME"] as string, ".config"), identity.FolderName, "settings.json");
 
-    // An XDG base folder: the variable when it names an absolute path (the specification ignores a
+    // An XDG base folder: the variable when it names an absolute path (the XDG base directory rules ignore a
     // relative one), else its default under the home folder.
     private static string XdgHome(string? variable, params string[] fallback)
         => !string.IsNullOrEmpty(variable) && Path.IsPathRooted(variable)
