@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Engine.Core;
 using Engine.UI.Graphics;
 using Park.Scripts.UI.Hud.Art;
@@ -14,7 +13,6 @@ namespace Park.Scenes.Windows.Art;
 public static class AnimalWindowIcons
 {
     private const int IconSize = 64;
-    private static readonly ConcurrentDictionary<string, PixelTexture> Painted = new(StringComparer.Ordinal);
 
     private static readonly Color Ink = new(0.22f, 0.15f, 0.12f, 0.9f);
     private static readonly Color Shine = new(1f, 1f, 1f, 0.55f);
@@ -35,14 +33,14 @@ public static class AnimalWindowIcons
 
     /// <summary>The picture of that name, painted <paramref name="size"/> pixels square.</summary>
     public static Sprite Icon(string name, int size = IconSize)
-        => Sprite.FromTexture(Painted.GetOrAdd("animal_icon_" + name + "_" + size, key => All[name](new IconCanvas(size)).ToTexture(key)));
+        => PaintedSprites.Icon("animal_icon_" + name + "_" + size, size, All[name]);
 
     /// <summary>
     /// <paramref name="count"/> copies of a square painted icon side by side, centred in a picture
     /// <paramref name="slots"/> icons wide (a row of stars that keeps its size for one, two or three).
     /// </summary>
     public static Sprite Row(string name, Sprite square, int count, int slots = 3)
-        => Sprite.FromTexture(Painted.GetOrAdd("animal_row_" + name + "_" + count + "_" + slots, key =>
+        => PaintedSprites.Get("animal_row_" + name + "_" + count + "_" + slots, key =>
         {
             var icon = (PixelTexture)square.Texture!;
             var size = icon.Width;
@@ -58,7 +56,7 @@ public static class AnimalWindowIcons
 
             row.MarkChanged();
             return row;
-        }));
+        });
 
     private static Dictionary<string, Func<IconCanvas, IconCanvas>> BuildAll()
     {

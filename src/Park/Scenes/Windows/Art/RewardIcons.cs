@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Engine.Core;
 using Engine.UI.Graphics;
 using Park.Scripts.UI.Hud.Art;
@@ -14,7 +13,6 @@ namespace Park.Scenes.Windows.Art;
 public static class RewardIcons
 {
     private const int IconSize = 96;
-    private static readonly ConcurrentDictionary<string, PixelTexture> Painted = new(StringComparer.Ordinal);
 
     private static readonly Color Ink = new(0.22f, 0.15f, 0.12f, 0.9f);
     private static readonly Color Shine = new(1f, 1f, 1f, 0.55f);
@@ -65,7 +63,7 @@ public static class RewardIcons
 
     /// <summary>The reward picture of that name, painted <paramref name="size"/> pixels square.</summary>
     public static Sprite Icon(string name, int size = IconSize)
-        => Sprite.FromTexture(Painted.GetOrAdd("reward_icon_" + name + "_" + size, key => All[name](new IconCanvas(size)).ToTexture(key)));
+        => PaintedSprites.Icon("reward_icon_" + name + "_" + size, size, All[name]);
 
     private static IconCanvas TrophyTile(IconCanvas c, int tier)
     {

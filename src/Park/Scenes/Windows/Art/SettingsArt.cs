@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Engine.Core;
 using Engine.UI.Graphics;
 using Park.Scripts.UI.Hud.Art;
@@ -18,7 +17,6 @@ public static class SettingsArt
     public const int CloudButtonHeight = 110;
 
     private const int IconSize = 64;
-    private static readonly ConcurrentDictionary<string, PixelTexture> Painted = new(StringComparer.Ordinal);
 
     private static readonly Color Ink = new(0.22f, 0.15f, 0.12f, 0.9f);
     private static readonly Color Shine = new(1f, 1f, 1f, 0.55f);
@@ -82,5 +80,5 @@ public static class SettingsArt
     }
 
     private static Sprite Icon(string name, Func<IconCanvas, IconCanvas> paint)
-        => Sprite.FromTexture(Painted.GetOrAdd("settings_icon_" + name, key => paint(new IconCanvas(IconSize)).ToTexture(key)));
+        => PaintedSprites.Icon("settings_icon_" + name, IconSize, paint);
 }

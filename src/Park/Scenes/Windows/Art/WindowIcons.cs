@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Engine.Core;
 using Engine.UI.Graphics;
 using Park.Scripts.UI.Hud.Art;
@@ -14,7 +13,6 @@ namespace Park.Scenes.Windows.Art;
 public static class WindowIcons
 {
     private const int IconSize = 64;
-    private static readonly ConcurrentDictionary<string, PixelTexture> Painted = new(StringComparer.Ordinal);
 
     private static readonly Color Ink = new(0.22f, 0.15f, 0.12f, 0.9f);
     private static readonly Color Shine = new(1f, 1f, 1f, 0.55f);
@@ -62,7 +60,7 @@ public static class WindowIcons
 
     /// <summary>The window icon of that name, painted <paramref name="size"/> pixels square.</summary>
     public static Sprite Icon(string name, int size = IconSize)
-        => Sprite.FromTexture(Painted.GetOrAdd("window_icon_" + name + "_" + size, key => All[name](new IconCanvas(size)).ToTexture(key)));
+        => PaintedSprites.Icon("window_icon_" + name + "_" + size, size, All[name]);
 
     /// <summary>The same picture under another name, as the atlas lists one picture under each name a window asks for.</summary>
     public static Sprite Named(string name, Sprite sprite) => new(name, sprite.Size, sprite.Texture);

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Engine.Core;
 using Engine.UI.Graphics;
 
@@ -11,23 +10,22 @@ namespace Park.Scripts.UI.Hud.Art;
 public static class HudArt
 {
     private const int IconSize = 64;
-    private static readonly ConcurrentDictionary<string, PixelTexture> Painted = new(StringComparer.Ordinal);
 
     /// <summary>The icon of that name in <see cref="HudIconArt.All"/>.</summary>
     public static Sprite Icon(string name)
-        => Sprite.FromTexture(Painted.GetOrAdd("hud_icon_" + name, key => HudIconArt.All[name](new IconCanvas(IconSize)).ToTexture(key)));
+        => PaintedSprites.Icon("hud_icon_" + name, IconSize, HudIconArt.All[name]);
 
     /// <summary>A raised button face: a rounded body with a lighter top, a darker lip and a soft outline.</summary>
     public static Sprite Face(int width, int height, Color fill)
-        => Sprite.FromTexture(Painted.GetOrAdd(Key("hud_face", width, height, fill), key => RoundedFace.Paint(key, width, height, fill, raised: true)));
+        => PaintedSprites.Get(Key("hud_face", width, height, fill), key => RoundedFace.Paint(key, width, height, fill, raised: true));
 
     /// <summary>A flat rounded panel in one colour, for the header and the counter backs.</summary>
     public static Sprite Panel(int width, int height, Color fill)
-        => Sprite.FromTexture(Painted.GetOrAdd(Key("hud_panel", width, height, fill), key => RoundedFace.Paint(key, width, height, fill, raised: false)));
+        => PaintedSprites.Get(Key("hud_panel", width, height, fill), key => RoundedFace.Paint(key, width, height, fill, raised: false));
 
     /// <summary>A bar texture whose left half is a rounded track, for images that read full at half their fill.</summary>
     public static Sprite HalfBar(int width, int height, Color fill)
-        => Sprite.FromTexture(Painted.GetOrAdd(Key("hud_halfbar", width, height, fill), key =>
+        => PaintedSprites.Get(Key("hud_halfbar", width, height, fill), key =>
         {
             var half = RoundedFace.Paint(key + "_half", width / 2, height, fill, raised: true);
             var texture = new PixelTexture(width, height, key);
@@ -38,7 +36,7 @@ public static class HudArt
 
             texture.MarkChanged();
             return texture;
-        }));
+        });
 
     private static string Key(string kind, int width, int height, Color fill)
         => FormattableString.Invariant($"{kind}_{width}x{height}_{fill.R:0.###}_{fill.G:0.###}_{fill.B:0.###}_{fill.A:0.###}");
