@@ -9,4 +9,4 @@ namespace Engine.UI.Canvases;
 /// colour (tint, selectable state and group alpha applied), the clip area of masks above it and the
 /// sort order of the canvas layer it belongs to.
 /// </summary>
-public readonly record struct UiDrawItem(Graphic Graphic, Rect ScreenRect, Color Color, Rect? Clip, int Layer = 0);
+public readonly record struct UiDrawItem(Graphic Graphic, Rect ScreenRect, Color Color, Rect? Clip, int Layer);
