@@ -49,17 +49,44 @@ public static partial class AppUtil
     public static string CoinFormatNumberK(BigInteger num)
         => num < 10000 ? CoinFormatNumber(num) : WithUnit(num, 10);
 
+    /// <summary>
+    /// The smallest coin amount (tenths) above <paramref name="num"/> at which
+    /// <see cref="CoinFormatNumberK"/> can show another text: the label only changes where the amount
+    /// crosses a multiple of its last shown digit.
+    /// </summary>
+    public static BigInteger CoinFormatNextChange(BigInteger num)
+    {
+        if (num < 10000)
+        {
+            return num + 1;
+        }
+
+        var unit = UnitOf(num, 10, out _);
+        var whole = num / unit;
+        var step = whole < 1000
+            ? unit / 100
+            : BigInteger.Pow(10, whole.ToString(CultureInfo.InvariantCulture).Length - 3) * unit;
+        return ((num / step) + 1) * step;
+    }
+
+    // The power of 1000 (times `scale`) whose suffix num is shown with, and that suffix's index.
+    private static BigInteger UnitOf(BigInteger num, BigInteger scale, out int index)
+    {
+        index = 1;
+        var unit = 1000 * scale;
+        while (num >= unit * 1000 && index < LastUnit)
+        {
+            unit *= 1000;
+            index++;
+        }
+
+        return unit;
+    }
+
     // Counts the factors of 1000 in num (measured in units of `scale`) and cuts the digits.
     private static string WithUnit(BigInteger num, BigInteger scale)
     {
-        var i = 1;
-        var unit = 1000 * scale;
-        while (num >= unit * 1000 && i < LastUnit)
-        {
-            unit *= 1000;
-            i++;
-        }
-
+        var unit = UnitOf(num, scale, out var i);
         var s = num.ToString(CultureInfo.InvariantCulture);
         var q = (num / unit).ToString(CultureInfo.InvariantCulture);
         if (q.Length > 3)
