@@ -84,7 +84,7 @@ internal sealed class InvokeScheduler
                 entry.Owner.Invokes?.Remove(entry);
             }
 
-            _player.Guard(entry.Owner, b => MethodCache.CallParameterless(b, entry.MethodName));
+            _player.Guard(entry.Owner, entry.MethodName, static (b, name) => MethodCache.CallParameterless(b, name));
             if (entry.RepeatRate > 0f && !entry.Cancelled && !entry.Owner.IsDestroyed)
             {
                 entry.FireAt += entry.RepeatRate;
