@@ -261,6 +261,19 @@ public sealed class Player : IDisposable
         HasQuit = true;
     }
 
+    /// <summary>As <see cref="Guard{T}(T, Action{T})"/>, handing the hook a value so it needs no closure.</summary>
+    internal void Guard<T, TState>(T behaviour, TState state, Action<T, TState> hook) where T : Behaviour
+    {
+        try
+        {
+            hook(behaviour, state);
+        }
+        catch (Exception e) when (!RethrowExceptions)
+        {
+            Log.Exception(e, behaviour.Name);
+        }
+    }
+
     internal void Guard<T>(T behaviour, Action<T> hook) where T : Behaviour
     {
         try

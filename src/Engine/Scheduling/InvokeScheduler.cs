@@ -3,13 +3,15 @@ using Engine.Runtime;
 
 namespace Engine.Scheduling;
 
+// Entries are kept for reuse once they leave the queue: birds and walkers schedule their next
+// step every few seconds, and a fresh entry each time was garbage every frame.
 internal sealed class InvokeEntry
 {
-    public required Behaviour Owner { get; init; }
+    public Behaviour Owner { get; set; } = null!;
 
-    public required string MethodName { get; init; }
+    public string MethodName { get; set; } = string.Empty;
 
-    public float RepeatRate { get; init; }
+    public float RepeatRate { get; set; }
 
     public double FireAt { get; set; }
 
@@ -25,6 +27,7 @@ internal sealed class InvokeScheduler
     private readonly Player _player;
     private readonly PriorityQueue<InvokeEntry, (double At, long Seq)> _queue = new();
     private readonly List<InvokeEntry> _again = new();
+    private readonly Stack<InvokeEntry> _free = new();
     private long _seq;
 
     public InvokeScheduler(Player player) => _player = player;
@@ -38,13 +41,12 @@ internal sealed class InvokeScheduler
             return;
         }
 
-        var entry = new InvokeEntry
-        {
-            Owner = owner,
-            MethodName = methodName,
-            RepeatRate = repeatRate,
-            FireAt = _player.Time.Time + Math.Max(delay, 0f),
-        };
+        var entry = _free.Count > 0 ? _free.Pop() : new InvokeEntry();
+        entry.Owner = owner;
+        entry.MethodName = methodName;
+        entry.RepeatRate = repeatRate;
+        entry.FireAt = _player.Time.Time + Math.Max(delay, 0f);
+        entry.Cancelled = false;
         (owner.Invokes ??= new List<InvokeEntry>()).Add(entry);
         _queue.Enqueue(entry, (entry.FireAt, _seq++));
     }
@@ -76,6 +78,7 @@ internal sealed class InvokeScheduler
             _queue.Dequeue();
             if (entry.Cancelled || entry.Owner.IsDestroyed)
             {
+                Recycle(entry);
                 continue;
             }
 
@@ -84,11 +87,16 @@ internal sealed class InvokeScheduler
                 entry.Owner.Invokes?.Remove(entry);
             }
 
-            _player.Guard(entry.Owner, b => MethodCache.CallParameterless(b, entry.MethodName));
+            _player.Guard(entry.Owner, entry.MethodName, static (b, name) => MethodCache.CallParameterless(b, name));
             if (entry.RepeatRate > 0f && !entry.Cancelled && !entry.Owner.IsDestroyed)
             {
                 entry.FireAt += entry.RepeatRate;
                 _again.Add(entry);
+            }
+            else
+            {
+                // Out of the queue and out of its owner's list (fired once, cancelled or destroyed).
+                Recycle(entry);
             }
         }
 
@@ -98,5 +106,12 @@ internal sealed class InvokeScheduler
         }
 
         _again.Clear();
+    }
+
+    private void Recycle(InvokeEntry entry)
+    {
+        entry.Owner = null!;
+        entry.Cancelled = true;
+        _free.Push(entry);
     }
 }

@@ -13,6 +13,12 @@ public sealed class DelayedCallTests : IDisposable
     {
         public List<string> Log { get; } = new();
 
+        public void Again()
+        {
+            Log.Add($"again@{Time.FrameCount}");
+            Invoke(nameof(Again), 0.1f);
+        }
+
         public void Fire() => Log.Add($"fire@{Time.FrameCount}");
 
         public void Other() => Log.Add($"other@{Time.FrameCount}");
@@ -74,6 +80,26 @@ public sealed class DelayedCallTests : IDisposable
         c.CancelInvoke();
         _player.StepFrames(30);
         Assert.Equal(3, c.Log.Count);
+    }
+
+    // Entries are reused once out of the queue: a cancelled call still waiting there, or a call
+    // that schedules itself again while it runs, must not revive or lose another call.
+    [Fact]
+    public void Reused_entries_neither_revive_cancelled_calls_nor_lose_new_ones()
+    {
+        var a = new GameObject("a").AddComponent<Caller>();
+        var b = new GameObject("b").AddComponent<Caller>();
+        a.Invoke(nameof(Caller.Fire), 0.1f);
+        a.CancelInvoke(nameof(Caller.Fire));
+        b.Invoke(nameof(Caller.Again), 0.05f);
+        _player.StepFrames(8);
+        a.Invoke(nameof(Caller.Other), 0.1f);
+        _player.StepFrames(12);
+
+        Assert.Equal(new[] { "other@14" }, a.Log);
+        Assert.Equal(new[] { "again@3", "again@9", "again@15" }, b.Log);
+        Assert.True(b.IsInvoking(nameof(Caller.Again)));
+        Assert.False(a.IsInvoking());
     }
 
     [Fact]

@@ -11,6 +11,10 @@ namespace Engine.InputSystem.Gestures;
 internal sealed class GestureSystem : IFrameTicker
 {
     private readonly List<GestureRecognizer> _gestures = new();
+
+    // The gestures of this frame, copied into a kept list so one that adds or removes a gesture
+    // while it runs does not disturb the walk, and the copy costs nothing each frame.
+    private readonly List<GestureRecognizer> _walk = new();
     private bool _pressOnUi;
 
     public IReadOnlyList<GestureRecognizer> Gestures => _gestures;
@@ -46,11 +50,15 @@ internal sealed class GestureSystem : IFrameTicker
 
         var wheelOnUi = input.WheelDelta != 0f && OnUi(input.PointerPosition);
         var touches = Input.TouchCount;
-        foreach (var gesture in _gestures.ToArray())
+        _walk.Clear();
+        _walk.AddRange(_gestures);
+        foreach (var gesture in _walk)
         {
             var startsOnUi = gesture.FollowsWheel ? wheelOnUi : _pressOnUi;
             gesture.Process(input, touches, !startsOnUi && MayBegin(gesture));
         }
+
+        _walk.Clear();
     }
 
     public bool OnUi(Vector2 point) => UiTakesPressAt?.Invoke(point) ?? false;

@@ -36,7 +36,7 @@ public sealed class CheatModal : Modal
 
     public void AddCoin2()
     {
-        Data._coin *= Huge;
+        Data.Coin *= Huge;
         Hud.ShowCoin(0, Vector3.Zero);
     }
 

@@ -127,7 +127,7 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
         while (true)
         {
             var state = data.GetTutorialState();
-            Log.Debug("tutorial " + state);
+            Log.Debug($"tutorial {state}");
             if (!Step(state))
             {
                 return;

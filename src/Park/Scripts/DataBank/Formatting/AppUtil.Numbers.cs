@@ -31,7 +31,7 @@ public static partial class AppUtil
 
     /// <summary>A whole amount with a unit suffix and two cut (not rounded) decimals: 12345 is "12.34K".</summary>
     public static string FormatNumberK(BigInteger num)
-        => num < 1000 ? FormatNumber(num) : WithUnit(num, BigInteger.One);
+        => num < 1000 ? FormatNumber(num) : WithUnit(num, WholeUnits);
 
     /// <summary>The plain decimal text.</summary>
     public static string FormatNumber(BigInteger num) => num.ToString(CultureInfo.InvariantCulture);
@@ -47,26 +47,70 @@ public static partial class AppUtil
 
     /// <summary>A coin amount in tenths: one decimal below 1000 coins, otherwise a unit suffix.</summary>
     public static string CoinFormatNumberK(BigInteger num)
-        => num < 10000 ? CoinFormatNumber(num) : WithUnit(num, 10);
+        => num < 10000 ? CoinFormatNumber(num) : WithUnit(num, TenthUnits);
 
-    // Counts the factors of 1000 in num (measured in units of `scale`) and cuts the digits.
-    private static string WithUnit(BigInteger num, BigInteger scale)
+    /// <summary>
+    /// The smallest coin amount (tenths) above <paramref name="num"/> at which
+    /// <see cref="CoinFormatNumberK"/> can show another text: the label only changes where the amount
+    /// crosses a multiple of its last shown digit.
+    /// </summary>
+    public static BigInteger CoinFormatNextChange(BigInteger num)
     {
-        var i = 1;
-        var unit = 1000 * scale;
-        while (num >= unit * 1000 && i < LastUnit)
+        if (num < 10000)
         {
+            return num + 1;
+        }
+
+        var unit = UnitOf(num, TenthUnits, out _);
+        var whole = num / unit;
+        var step = whole < 1000
+            ? unit / 100
+            : BigInteger.Pow(10, whole.ToString(CultureInfo.InvariantCulture).Length - 3) * unit;
+        return ((num / step) + 1) * step;
+    }
+
+    // The amount each suffix stands for, by suffix index, for whole amounts and for tenths. Kept
+    // once, as the counters look a suffix up many times a second and big numbers allocate at every step.
+    private static readonly BigInteger[] WholeUnits = UnitTable(1);
+    private static readonly BigInteger[] TenthUnits = UnitTable(10);
+
+    private static BigInteger[] UnitTable(int scale)
+    {
+        var units = new BigInteger[LastUnit + 1];
+        var unit = new BigInteger(1000 * scale);
+        for (var i = 1; i <= LastUnit; i++)
+        {
+            units[i] = unit;
             unit *= 1000;
-            i++;
+        }
+
+        return units;
+    }
+
+    // The suffix num is shown with (its index) and the amount it stands for.
+    private static BigInteger UnitOf(BigInteger num, BigInteger[] units, out int index)
+    {
+        index = 1;
+        while (index < LastUnit && num >= units[index + 1])
+        {
+            index++;
+        }
+
+        return units[index];
+    }
+
+    // Shows num in the largest suffix it reaches, with two cut decimals.
+    private static string WithUnit(BigInteger num, BigInteger[] units)
+    {
+        var unit = UnitOf(num, units, out var i);
+        if (num / unit < 1000)
+        {
+            // The whole part and the two decimals are the leading digits of num in hundredths of the unit.
+            var digits = (num / (unit / 100)).ToString(CultureInfo.InvariantCulture).AsSpan();
+            return string.Concat(digits[..^2], ".", digits[^2..], en[i]);
         }
 
         var s = num.ToString(CultureInfo.InvariantCulture);
-        var q = (num / unit).ToString(CultureInfo.InvariantCulture);
-        if (q.Length > 3)
-        {
-            return s[..3] + "E+" + (s.Length - 3).ToString(CultureInfo.InvariantCulture);
-        }
-
-        return q + "." + s.Substring(q.Length, 2) + en[i];
+        return s[..3] + "E+" + (s.Length - 3).ToString(CultureInfo.InvariantCulture);
     }
 }

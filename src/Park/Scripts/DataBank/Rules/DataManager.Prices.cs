@@ -43,7 +43,7 @@ public sealed partial class DataManager
         var d1 = Percent(p, GetInventionLv(2, 0), UpNum(2, 0));
         var d2 = Percent(p, GetInventionLv(5, 1), UpNum(5, 1));
         var d3 = Percent(p, GetInventionLv(8, 0), UpNum(8, 0));
-        Log.Debug("no " + no + " price " + p + "  sale " + d1);
+        Log.Debug($"no {no} price {p}  sale {d1}");
         return p - d1 - d2 - d3;
     }
 
@@ -54,7 +54,7 @@ public sealed partial class DataManager
         var a = Percent(p, GetInventionLv(3, 1), UpNum(3, 1));
         var b = Percent(p, GetInventionLv(7, 0), UpNum(7, 0));
         var c = Percent(p, GetInventionLv(8, 1), UpNum(8, 1));
-        Log.Debug("gacha price sale=" + a + " sale2=" + b + " sale3=" + c);
+        Log.Debug($"gacha price sale={a} sale2={b} sale3={c}");
         return p - a - b - c;
     }
 }

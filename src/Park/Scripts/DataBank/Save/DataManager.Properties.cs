@@ -4,7 +4,35 @@ namespace Park.Scripts.DataBank;
 
 public sealed partial class DataManager
 {
-    public BigInteger Coin { get => _coin; set => _coin = value; }
+    private IUnpaidIncome? _unpaidIncome;
+
+    /// <summary>The coins in tenths, with the income earned so far paid in first.</summary>
+    public BigInteger Coin
+    {
+        get
+        {
+            _unpaidIncome?.PayUnpaidIncome();
+            return _coin;
+        }
+
+        set
+        {
+            _unpaidIncome?.PayUnpaidIncome();
+            _coin = value;
+        }
+    }
+
+    /// <summary>Names who holds earned income not yet in <see cref="_coin"/> (the coin counter), or nobody.</summary>
+    public void SetUnpaidIncome(IUnpaidIncome? holder) => _unpaidIncome = holder;
+
+    /// <summary>Forgets the holder if it is still the one named, leaving a later one in place.</summary>
+    public void ClearUnpaidIncome(IUnpaidIncome holder)
+    {
+        if (ReferenceEquals(_unpaidIncome, holder))
+        {
+            _unpaidIncome = null;
+        }
+    }
 
     public BigInteger Heart { get => _heart; set => _heart = value; }
 

@@ -13,6 +13,7 @@ public sealed partial class DataManager
             return;
         }
 
+        _unpaidIncome?.PayUnpaidIncome();
         _coinString = _coin.ToString(CultureInfo.InvariantCulture);
         _heartString = _heart.ToString(CultureInfo.InvariantCulture);
 

@@ -141,7 +141,7 @@ public sealed partial class LandingSpotCustom : Behaviour
     /// <summary>Plays the pecking once, during a stay.</summary>
     public void Peck()
     {
-        Log.Debug("flock Peck " + (landingChild ? landingChild!.ToString() : string.Empty));
+        Log.Debug($"flock Peck {(landingChild ? landingChild!.ToString() : string.Empty)}");
         if (landingChild)
         {
             landingChild!.LodAnimator?.Play("Munch/Peck");

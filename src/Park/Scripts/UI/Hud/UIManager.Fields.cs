@@ -80,9 +80,6 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
     public int _randomBonusStartTime;
     public bool _uiOn;
 
-    /// <summary>Undistributed income in tenths of a coin times milliseconds; not saved.</summary>
-    public BigInteger _perSecCoinPool = BigInteger.Zero;
-
     private static DataManager Data => DataManager.Instance;
 
     private static Color CoinColor() => Data.IsCoin2xTime() ? CoinGold : CoinCream;

@@ -50,10 +50,12 @@ public sealed partial class UIManager
         _flightsInAir.Clear();
     }
 
-    // Leaving the scene (a reload) must not lose what is still flying either.
+    // Leaving the scene (a reload) must not lose what is still flying, nor the income not yet paid.
     protected override void OnDestroy()
     {
         PayFlightsInAir();
+        PayUnpaidIncome();
+        Data.ClearUnpaidIncome(this);
         base.OnDestroy();
     }
 

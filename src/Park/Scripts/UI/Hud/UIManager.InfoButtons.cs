@@ -22,29 +22,57 @@ public sealed partial class UIManager
         // The studio button follows the side buttons: back with the first poll after screenshot mode.
         ShowVelmoraAd();
         var data = Data;
-        _dailyMissionBadge?.SetActive(Enumerable.Range(0, 8).Any(data.CanReceiveDailyMission));
-        _achievementBadge?.SetActive(Enumerable.Range(0, data.GetAchievementSize()).Any(data.CanReceiveAchievement)
-            || Enumerable.Range(0, data.GetSecretAchievementSize()).Any(data.CanReceiveSecretAchievement));
+        _dailyMissionBadge?.SetActive(AnyDailyMissionToReceive(data));
+        _achievementBadge?.SetActive(AnyAchievementToReceive(data));
 
+        // Written out rather than as a list of conditions: the poll runs every second and should
+        // not allocate. A condition is only asked while its button is not yet shown.
         var now = DataManager.UnixNow();
-        Offer(_adButton, () => _randomMovieBonusStartTime < now && ParkLinks.IsVideoLoaded());
-        Offer(_discoverButton, () => data.DiscoverAnimalNo() >= 0);
-        Offer(_lvupRewardButton, data.CanReceiveLvupReward);
-        Offer(_friendShipRewardButton, () => data.CanReceiveFriendshipReward() >= 0);
-        Offer(_presentButton, () => _randomBonusStartTime < now);
-        Offer(_animalMailButton, () => data._currentMail >= 0);
-        Offer(_loginBonusButton, data.CanReceiveLoginBonus);
-        Offer(_timeButton, () =>
+        if (Waiting(_adButton) && _randomMovieBonusStartTime < now && ParkLinks.IsVideoLoaded())
         {
-            if (data.GetLeaveTime() <= 60)
-            {
-                return false;
-            }
+            _infoButtons.Add(_adButton!);
+        }
 
+        if (Waiting(_discoverButton) && data.DiscoverAnimalNo() >= 0)
+        {
+            _infoButtons.Add(_discoverButton!);
+        }
+
+        if (Waiting(_lvupRewardButton) && data.CanReceiveLvupReward())
+        {
+            _infoButtons.Add(_lvupRewardButton!);
+        }
+
+        if (Waiting(_friendShipRewardButton) && data.CanReceiveFriendshipReward() >= 0)
+        {
+            _infoButtons.Add(_friendShipRewardButton!);
+        }
+
+        if (Waiting(_presentButton) && _randomBonusStartTime < now)
+        {
+            _infoButtons.Add(_presentButton!);
+        }
+
+        if (Waiting(_animalMailButton) && data._currentMail >= 0)
+        {
+            _infoButtons.Add(_animalMailButton!);
+        }
+
+        if (Waiting(_loginBonusButton) && data.CanReceiveLoginBonus())
+        {
+            _infoButtons.Add(_loginBonusButton!);
+        }
+
+        if (Waiting(_timeButton) && data.GetLeaveTime() > 60)
+        {
             data._cachedLeaveTime = data.GetLeaveTime();
-            return true;
-        });
-        Offer(_reviewButton, () => !data._reviewFlg && data.GetTotalFacilityLv() > 99);
+            _infoButtons.Add(_timeButton!);
+        }
+
+        if (Waiting(_reviewButton) && !data._reviewFlg && data.GetTotalFacilityLv() > 99)
+        {
+            _infoButtons.Add(_reviewButton!);
+        }
 
         var delay = 0f;
         for (var i = 0; i < _infoButtons.Count; i++)
@@ -117,11 +145,39 @@ public sealed partial class UIManager
         DeleteInfoButton(_presentButton);
     }
 
-    private void Offer(GameObject? button, Func<bool> condition)
+    private static bool Waiting(GameObject? button) => button is not null && !button.ActiveSelf;
+
+    private static bool AnyDailyMissionToReceive(DataManager data)
     {
-        if (button is not null && !button.ActiveSelf && condition())
+        for (var i = 0; i < 8; i++)
         {
-            _infoButtons.Add(button);
+            if (data.CanReceiveDailyMission(i))
+            {
+                return true;
+            }
         }
+
+        return false;
+    }
+
+    private static bool AnyAchievementToReceive(DataManager data)
+    {
+        for (var i = 0; i < data.GetAchievementSize(); i++)
+        {
+            if (data.CanReceiveAchievement(i))
+            {
+                return true;
+            }
+        }
+
+        for (var i = 0; i < data.GetSecretAchievementSize(); i++)
+        {
+            if (data.CanReceiveSecretAchievement(i))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

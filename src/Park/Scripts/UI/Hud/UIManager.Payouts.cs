@@ -12,8 +12,11 @@ public sealed partial class UIManager
         _coinText!.Color = CoinColor();
         if (amount.IsZero || IsNoPosition(startPos))
         {
+            // The income earned so far goes in first, so the counter shows the whole total.
+            PayUnpaidIncome();
             Data._coin += amount;
             _coinText.Value = AppUtil.CoinFormatNumberK(Data._coin);
+            PlanNextTextChange();
             return;
         }
 

@@ -21,6 +21,7 @@ public sealed partial class UIManager
         }
 
         ResetButtonPos();
+        Data.SetUnpaidIncome(this);
         InvokeRepeating(nameof(ShowInfoButton), 1f, 1f);
         ShowCoin(0, Vector3.Zero);
         ShowPerSec();

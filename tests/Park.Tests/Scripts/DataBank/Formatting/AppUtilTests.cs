@@ -75,6 +75,25 @@ public sealed class AppUtilTests : IDisposable
     public void Coins_beyond_the_last_suffix_use_the_exponent_form_with_the_tenths_digit_counted()
         => Assert.Equal("100E+170", AppUtil.CoinFormatNumberK(Pow1000(57) * 10));
 
+    public static TheoryData<BigInteger> CoinAmounts => new()
+    {
+        -20000, -1, 0, 9998, 9999, 10000, 12345, 9_999_999, 10_000_000, 123_456_789_012,
+        (Pow1000(31) * 10) - 1, Pow1000(31) * 37, (Pow1000(57) * 10) - 1, Pow1000(57) * 10,
+        BigInteger.Parse("98765" + new string('4', 175), CultureInfo.InvariantCulture),
+    };
+
+    // The counter pays income only where its text changes, so the next change must be exact:
+    // the same text up to one below it, another text at it.
+    [Theory]
+    [MemberData(nameof(CoinAmounts))]
+    public void The_next_change_of_a_coin_text_is_the_first_amount_shown_otherwise(BigInteger tenths)
+    {
+        var next = AppUtil.CoinFormatNextChange(tenths);
+        Assert.True(next > tenths);
+        Assert.Equal(AppUtil.CoinFormatNumberK(tenths), AppUtil.CoinFormatNumberK(next - 1));
+        Assert.NotEqual(AppUtil.CoinFormatNumberK(tenths), AppUtil.CoinFormatNumberK(next));
+    }
+
     [Fact]
     public void The_suffix_table_has_57_entries_from_nothing_to_ZZZ()
     {

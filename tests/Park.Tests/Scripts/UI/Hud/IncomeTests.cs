@@ -30,7 +30,7 @@ public sealed class IncomeTests : IDisposable
             _hud.Scene.Player.Step(frameSeconds);
         }
 
-        Assert.Equal(new BigInteger(paidTenths), HudScene.Data._coin - before);
+        Assert.Equal(new BigInteger(paidTenths), HudScene.Data.Coin - before);
         Assert.Equal(new BigInteger(poolAfter), _hud.Ui._perSecCoinPool);
         Assert.Equal(paidTenths == 0 ? "untouched" : AppUtil.CoinFormatNumberK(HudScene.Data._coin), _hud.Ui._coinText.Value);
     }
@@ -41,7 +41,7 @@ public sealed class IncomeTests : IDisposable
         HudScene.SetIncome(200);
         var start = HudScene.Data._coin;
         _hud.Scene.Step(1f);
-        var earned = HudScene.Data._coin;
+        var earned = HudScene.Data.Coin;
         Assert.Equal(start + 192, earned);
 
         HudScene.Data.Save();
@@ -49,5 +49,46 @@ public sealed class IncomeTests : IDisposable
         _hud.Dispose();
         using var again = ParkTestPlayer.Create(folder);
         Assert.Equal(earned, DataManager.Instance._coin);
+    }
+
+    // Income is paid in lumps where the counter's text changes; frame by frame, the text and every
+    // read of the coins must still be what paying each frame on its own gives, through a change
+    // of income and a spend.
+    [Fact]
+    public void The_counter_and_the_coins_follow_each_frame_income_exactly()
+    {
+        // Just below a suffix change, the text changes every frame, then every 31 frames past it.
+        BigInteger coins = 9_900_000 + 12_345;
+        HudScene.Data._coin = coins;
+        HudScene.SetIncome(200_000);
+        _hud.Ui._perSecCoinPool = 0;
+        BigInteger pool = 0;
+        BigInteger income = 200_000;
+        const float frame = 1f / 60f;
+
+        for (var i = 0; i < 3000; i++)
+        {
+            if (i == 1000)
+            {
+                HudScene.SetIncome(income = 2_000_000);
+            }
+
+            if (i == 2000)
+            {
+                var spent = HudScene.Data.Coin / 3;
+                Assert.Equal(coins, HudScene.Data.Coin);
+                _hud.Ui.ShowCoin(-spent, Vector3.Zero);
+                coins -= spent;
+            }
+
+            _hud.Scene.Player.Step(frame);
+            pool += income * (int)(frame * 1000f);
+            coins += pool / 1000;
+            pool %= 1000;
+            Assert.Equal(AppUtil.CoinFormatNumberK(coins), _hud.Ui._coinText!.Value);
+        }
+
+        Assert.Equal(coins, HudScene.Data.Coin);
+        Assert.Equal(pool, _hud.Ui._perSecCoinPool);
     }
 }
