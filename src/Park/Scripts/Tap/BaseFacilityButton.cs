@@ -36,6 +36,9 @@ public sealed class BaseFacilityButton : Behaviour
     public BigInteger _minPrice = -1;
     public int _minPriceIndex = -1;
 
+    // What the button last showed: the once-a-second refresh skips the texts while none of it changed.
+    private (int No, int Level, BigInteger Price, int IncomeVersion)? _shown;
+
     private static readonly Color Grey = new(200f / 255f, 200f / 255f, 200f / 255f, 1f);
 
     private static DataManager Data => DataManager.Instance;
@@ -113,6 +116,13 @@ public sealed class BaseFacilityButton : Behaviour
     {
         var data = Data;
         var level = data.GetFacilityLv(no);
+        var shown = (no, level, data.GetFacilityLvupPrice(no), data.GetIncomeVersion());
+        if (_shown == shown)
+        {
+            return;
+        }
+
+        _shown = shown;
         if (_facilityImage?.GetComponent<Image>() is { } image && _atlas?.GetSprite(SpriteNames.FarmIcon(no)) is { } sprite)
         {
             image.Sprite = sprite;

@@ -78,6 +78,7 @@ public sealed partial class DataManager
         }
 
         _incomeTotal = doubled ? total * 2 : total;
+        _incomeVersion++;
         return _incomeTotal;
     }
 

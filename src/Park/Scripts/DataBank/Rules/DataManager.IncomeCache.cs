@@ -10,6 +10,17 @@ public sealed partial class DataManager
 {
     private int[] _incomeInputs = [];
     private BigInteger _incomeTotal;
+    private int _incomeVersion;
+
+    /// <summary>
+    /// A number that changes whenever anything a facility's income follows has changed, so a view of
+    /// incomes can tell whether it must work them out again.
+    /// </summary>
+    public int GetIncomeVersion()
+    {
+        GetCoinPerSec();
+        return _incomeVersion;
+    }
 
     private bool TryKnownIncome(bool doubled, out BigInteger total)
     {

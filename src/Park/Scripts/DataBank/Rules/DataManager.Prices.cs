@@ -20,11 +20,28 @@ public sealed partial class DataManager
     // players already know were computed that way, and the plain double 1.09 gives other figures at high levels.
     private static readonly double LvupGrowth = (double)1.09f;
 
+    private KnownPrice[] _lvupPrices = [];
+
     /// <summary>Price in tenths of a coin of the next level of facility <paramref name="no"/>, less the two "a" inventions.</summary>
     public BigInteger GetFacilityLvupPrice(int no)
     {
-        var basePrice = no >= 0 && no < LvupBasePrice.Length ? LvupBasePrice[no] : BigInteger.Zero;
+        // The quick level-up asks every facility's price each second; a price only follows the
+        // facility's level and the two inventions, so it is worked out again only when they change.
         var level = _facilityLv[no];
+        var sale1 = GetInventionLv(3, 0);
+        var sale2 = GetInventionLv(6, 1);
+        if (_lvupPrices.Length != _facilityLv.Count)
+        {
+            _lvupPrices = new KnownPrice[_facilityLv.Count];
+        }
+
+        ref var known = ref _lvupPrices[no];
+        if (known.Valid && known.Level == level && known.Sale1 == sale1 && known.Sale2 == sale2)
+        {
+            return known.Price;
+        }
+
+        var basePrice = no >= 0 && no < LvupBasePrice.Length ? LvupBasePrice[no] : BigInteger.Zero;
         var q = basePrice;
         if (level != 0)
         {
@@ -33,7 +50,9 @@ public sealed partial class DataManager
             q = basePrice * new BigInteger(double.IsFinite(factor) ? factor : double.MaxValue) / 100;
         }
 
-        return q - Percent(q, GetInventionLv(3, 0), UpNum(3, 0)) - Percent(q, GetInventionLv(6, 1), UpNum(6, 1));
+        var price = q - Percent(q, sale1, UpNum(3, 0)) - Percent(q, sale2, UpNum(6, 1));
+        known = new KnownPrice(true, level, sale1, sale2, price);
+        return price;
     }
 
     /// <summary>Price in hearts of the next grade of facility <paramref name="no"/>, less the three "b" inventions.</summary>
@@ -57,4 +76,6 @@ public sealed partial class DataManager
         Log.Debug($"gacha price sale={a} sale2={b} sale3={c}");
         return p - a - b - c;
     }
+
+    private readonly record struct KnownPrice(bool Valid, int Level, int Sale1, int Sale2, BigInteger Price);
 }
