@@ -153,6 +153,25 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal(expected, d.GetCoinPerSec());
     }
 
+    // Level-up prices are kept between asks too: a new level or either sale invention shows at the next ask.
+    [Theory]
+    [InlineData("level", 545)]
+    [InlineData("first sale", 410)]
+    [InlineData("second sale", 410)]
+    public void The_level_up_price_follows_each_change_at_once(string change, int expected)
+    {
+        var d = Built(0, 1, 1);
+        Assert.Equal(500, d.GetFacilityLvupPrice(0));
+        switch (change)
+        {
+            case "level": d._facilityLv[0] = 2; break;
+            case "first sale": d._inventionLv[8] = 6; break;
+            default: d._inventionLv[21] = 6; break;
+        }
+
+        Assert.Equal(expected, d.GetFacilityLvupPrice(0));
+    }
+
     [Fact]
     public void Building_a_facility_starts_it_at_grade_one()
     {
