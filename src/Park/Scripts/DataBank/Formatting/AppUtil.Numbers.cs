@@ -62,36 +62,35 @@ public static partial class AppUtil
         }
 
         var unit = UnitOf(num, TenthUnits, out _);
-        var whole = num / unit;
-        var step = whole < 1000
-            ? unit / 100
-            : BigInteger.Pow(10, whole.ToString(CultureInfo.InvariantCulture).Length - 3) * unit;
+        var step = num < unit.Thousandfold
+            ? unit.Hundredth
+            : BigInteger.Pow(10, (num / unit.Amount).ToString(CultureInfo.InvariantCulture).Length - 3) * unit.Amount;
         return ((num / step) + 1) * step;
     }
 
     // The amount each suffix stands for, by suffix index, for whole amounts and for tenths. Kept
     // once, as the counters look a suffix up many times a second and big numbers allocate at every step.
-    private static readonly BigInteger[] WholeUnits = UnitTable(1);
-    private static readonly BigInteger[] TenthUnits = UnitTable(10);
+    private static readonly Unit[] WholeUnits = UnitTable(1);
+    private static readonly Unit[] TenthUnits = UnitTable(10);
 
-    private static BigInteger[] UnitTable(int scale)
+    private static Unit[] UnitTable(int scale)
     {
-        var units = new BigInteger[LastUnit + 1];
-        var unit = new BigInteger(1000 * scale);
+        var units = new Unit[LastUnit + 1];
+        var amount = new BigInteger(1000 * scale);
         for (var i = 1; i <= LastUnit; i++)
         {
-            units[i] = unit;
-            unit *= 1000;
+            units[i] = new Unit(amount, amount / 100, amount * 1000);
+            amount *= 1000;
         }
 
         return units;
     }
 
     // The suffix num is shown with (its index) and the amount it stands for.
-    private static BigInteger UnitOf(BigInteger num, BigInteger[] units, out int index)
+    private static Unit UnitOf(BigInteger num, Unit[] units, out int index)
     {
         index = 1;
-        while (index < LastUnit && num >= units[index + 1])
+        while (index < LastUnit && num >= units[index].Thousandfold)
         {
             index++;
         }
@@ -100,17 +99,20 @@ public static partial class AppUtil
     }
 
     // Shows num in the largest suffix it reaches, with two cut decimals.
-    private static string WithUnit(BigInteger num, BigInteger[] units)
+    private static string WithUnit(BigInteger num, Unit[] units)
     {
         var unit = UnitOf(num, units, out var i);
-        if (num / unit < 1000)
+        if (num < unit.Thousandfold)
         {
             // The whole part and the two decimals are the leading digits of num in hundredths of the unit.
-            var digits = (num / (unit / 100)).ToString(CultureInfo.InvariantCulture).AsSpan();
+            var digits = (num / unit.Hundredth).ToString(CultureInfo.InvariantCulture).AsSpan();
             return string.Concat(digits[..^2], ".", digits[^2..], en[i]);
         }
 
         var s = num.ToString(CultureInfo.InvariantCulture);
         return s[..3] + "E+" + (s.Length - 3).ToString(CultureInfo.InvariantCulture);
     }
+
+    // A suffix's amount, a hundredth of it (the last digit shown) and a thousand of it (the next suffix).
+    private readonly record struct Unit(BigInteger Amount, BigInteger Hundredth, BigInteger Thousandfold);
 }

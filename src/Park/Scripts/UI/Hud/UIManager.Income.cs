@@ -12,6 +12,8 @@ namespace Park.Scripts.UI.Hud;
 // the same as if each frame had been paid on its own.
 public sealed partial class UIManager : IUnpaidIncome
 {
+    private static readonly BigInteger LongestWait = long.MaxValue;
+
     private BigInteger _unpaidRate = BigInteger.Zero;
     private long _unpaidMilliseconds;
     private long _millisecondsToNextText;
@@ -90,6 +92,6 @@ public sealed partial class UIManager : IUnpaidIncome
 
         var needed = ((AppUtil.CoinFormatNextChange(coins) - coins) * 1000) - _perSecCoinPool;
         var milliseconds = (needed + _unpaidRate - 1) / _unpaidRate;
-        _millisecondsToNextText = milliseconds > long.MaxValue ? long.MaxValue : Math.Max(1, (long)milliseconds);
+        _millisecondsToNextText = milliseconds > LongestWait ? long.MaxValue : Math.Max(1, (long)milliseconds);
     }
 }
