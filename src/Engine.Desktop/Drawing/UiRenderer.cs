@@ -110,7 +110,7 @@ internal sealed class UiRenderer : IDisposable
     private void DrawImage(Engine.UI.Graphics.Image image, Rect rect, Raylib_cs.Color color)
     {
         // A sliced sprite's part is chosen over its full size and only then mapped onto its texture.
-        var sliced = image.Sprite is { Slices.IsEmpty: false } s0 ? s0 : null;
+        var sliced = image.Sprite is { Slices.IsEmpty: false } slicedSprite ? slicedSprite : null;
         var source = sliced is not null ? new Rect(0, 0, sliced.Size.X, sliced.Size.Y) : image.Sprite?.TextureRect;
         if (image.Type == ImageType.Filled)
         {
