@@ -15,6 +15,7 @@ public static class Program
         ["frames", .. var rest] => FrameReport.Run(rest.FirstOrDefault()),
         ["startup", .. var rest] => StartupReport.Run(rest),
         ["bare-first-frame"] => StartupReport.BareFirstFrame(),
+        ["bare-memory", .. var counts] => BareMemory.Run(counts),
         _ => RunBenchmarks(args),
     };
 

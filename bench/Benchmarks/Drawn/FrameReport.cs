@@ -12,7 +12,7 @@ namespace Benchmarks.Drawn;
 /// <item>stalls: the slowest frames of the first 20 s after the first frame, an island unlock (replayed on the last island at 5 s, its window closed from 10 s) included, and the screenshot of the park just before that unlock;</item>
 /// <item>the drawn frame, park and bare loop interleaved in blocks (A B A B), the bare loop drawing as many triangles in as many draw calls as the park's frame;</item>
 /// <item>bytes allocated per frame in steady state and gen-2 collections over 60 s of play;</item>
-/// <item>the resident memory of this process at the end, and how much of it is the managed heap.</item>
+/// <item>the resident memory of this process at the end, how much of it is the managed heap, and that of a bare Raylib process drawing the same frame.</item>
 /// </list>
 /// </summary>
 public static class FrameReport
@@ -101,6 +101,7 @@ public static class FrameReport
             var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)play.Count;
             Console.WriteLine($"{Seconds * 3} s of play: {play}; {perFrame:F0} bytes allocated per frame; {GC.CollectionCount(2) - gen2} gen-2 collections");
             Console.WriteLine($"resident memory: {ResidentMegabytes("VmRSS")} MB now, {ResidentMegabytes("VmHWM")} MB at most; of it the managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / (1024 * 1024)} MB ({GC.GetTotalMemory(false) / (1024 * 1024)} MB in use)");
+            Console.WriteLine($"a bare Raylib process drawing the same frame: {BareMemory.Measure(counts.Triangles, counts.DrawCalls, ui.Quads, ui.Pixels)} MB");
             return 0;
         }
         finally

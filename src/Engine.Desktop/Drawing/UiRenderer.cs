@@ -109,7 +109,9 @@ internal sealed class UiRenderer : IDisposable
 
     private void DrawImage(Engine.UI.Graphics.Image image, Rect rect, Raylib_cs.Color color)
     {
-        var source = image.Sprite?.TextureRect;
+        // A sliced sprite's part is chosen over its full size and only then mapped onto its texture.
+        var sliced = image.Sprite is { Slices.IsEmpty: false } slicedSprite ? slicedSprite : null;
+        var source = sliced is not null ? new Rect(0, 0, sliced.Size.X, sliced.Size.Y) : image.Sprite?.TextureRect;
         if (image.Type == ImageType.Filled)
         {
             var fill = Math.Clamp(image.FillAmount, 0f, 1f);
@@ -127,12 +129,47 @@ internal sealed class UiRenderer : IDisposable
 
         if (image.Sprite?.Texture is PixelTexture pixels && source is { } src)
         {
-            Raylib.DrawTexturePro(_textures.Get(pixels), ToRaylib(src), ToRaylib(rect), Vector2.Zero, 0f, color);
+            if (sliced is not null)
+            {
+                DrawSliced(_textures.Get(pixels), sliced, src, rect, color);
+            }
+            else
+            {
+                Raylib.DrawTexturePro(_textures.Get(pixels), ToRaylib(src), ToRaylib(rect), Vector2.Zero, 0f, color);
+            }
         }
         else
         {
             Raylib.DrawRectangleRec(ToRaylib(rect), color);
         }
+    }
+
+    // Up to three pieces an axis; each pair is one quad, mapped as the full picture would be.
+    private void DrawSliced(Texture2D texture, Sprite sprite, Rect part, Rect rect, Raylib_cs.Color color)
+    {
+        Span<SlicePiece> columns = stackalloc SlicePiece[3];
+        Span<SlicePiece> rows = stackalloc SlicePiece[3];
+        var columnCount = SlicedAxis.Split(part.X, part.X + part.Width, sprite.Size.X, sprite.Slices.X, texture.Width, columns);
+        var rowCount = SlicedAxis.Split(part.Y, part.Y + part.Height, sprite.Size.Y, sprite.Slices.Y, texture.Height, rows);
+        var perUnitX = rect.Width / part.Width;
+        var perUnitY = rect.Height / part.Height;
+        for (var r = 0; r < rowCount; r++)
+        {
+            var row = rows[r];
+            for (var c = 0; c < columnCount; c++)
+            {
+                var column = columns[c];
+                var from = new Rectangle(column.TexFrom, row.TexFrom, column.TexTo - column.TexFrom, row.TexTo - row.TexFrom);
+                var to = new Rectangle(
+                    rect.X + ((column.From - part.X) * perUnitX),
+                    rect.Y + ((row.From - part.Y) * perUnitY),
+                    (column.To - column.From) * perUnitX,
+                    (row.To - row.From) * perUnitY);
+                Raylib.DrawTexturePro(texture, from, to, Vector2.Zero, 0f, color);
+            }
+        }
+
+        Counts = Counts with { Quads = Counts.Quads + (rowCount * columnCount) - 1 };
     }
 
     private void DrawRaw(RawImage raw, Rect rect, Raylib_cs.Color color)

@@ -210,6 +210,8 @@ internal sealed class WorldRenderer : IDisposable
             Raylib.UnloadRenderTexture(_targets[texture]);
             _targets.Remove(texture);
         }
+
+        NativeHeap.GiveBackFreePages();
     }
 
     public void Dispose()

@@ -109,6 +109,24 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
         }
 
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
+        FreeGlyphImages();
+    }
+
+    // The loader keeps a copy of every glyph's pixels beside the atlas texture, for drawing text
+    // into images; labels are drawn from the texture and lettering loads glyphs of its own, so the
+    // copies (some megabytes for a few thousand glyphs) only take room.
+    private unsafe void FreeGlyphImages()
+    {
+        if (!_owned)
+        {
+            return;
+        }
+
+        for (var i = 0; i < _font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(_font.Glyphs[i].Image);
+            _font.Glyphs[i].Image = default;
+        }
     }
 
     public void Dispose()

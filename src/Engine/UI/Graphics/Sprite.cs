@@ -30,9 +30,19 @@ public sealed class Sprite
     /// <summary>The pivot as a fraction of the size.</summary>
     public Vector2 Pivot { get; }
 
+    /// <summary>How the texture, painted smaller, is stretched to the size; empty when it is the picture at its size.</summary>
+    public SpriteSlices Slices { get; init; }
+
+    /// <summary>The same picture under another name.</summary>
+    public Sprite Renamed(string name) => new(name, Size, Texture, TextureRect, Pivot) { Slices = Slices };
+
     /// <summary>A sprite of a whole texture.</summary>
     public static Sprite FromTexture(Texture texture, Vector2? pivot = null)
         => new(texture.Name, new Vector2(texture.Width, texture.Height), texture, null, pivot);
+
+    /// <summary>A sprite of <paramref name="size"/> drawn from the smaller <paramref name="texture"/> stretched as <paramref name="slices"/> say.</summary>
+    public static Sprite Sliced(Texture texture, Vector2 size, SpriteSlices slices)
+        => new(texture.Name, size, texture, new Rect(0, 0, texture.Width, texture.Height)) { Slices = slices };
 
     public override string ToString() => Name;
 }

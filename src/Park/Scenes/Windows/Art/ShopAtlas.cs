@@ -96,8 +96,8 @@ public static class ShopAtlas
     private static Sprite Strip(string name, Color color, string icon)
     {
         var picture = new PictureComposer(name, 620, 64);
-        var strip = HudArt.Panel(620, 64, color).Texture as PixelTexture;
-        Array.Copy(strip!.Pixels, picture.ToTexture().Pixels, strip.Pixels.Length);
+        var strip = HudArt.WholePanel(620, 64, color);
+        Array.Copy(strip.Pixels, picture.ToTexture().Pixels, strip.Pixels.Length);
         return Sprite.FromTexture(picture.Place(icon, 0.06f, 0.5f, 0.9f).ToTexture());
     }
 }

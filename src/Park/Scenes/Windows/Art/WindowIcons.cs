@@ -63,7 +63,7 @@ public static class WindowIcons
         => PaintedSprites.Icon("window_icon_" + name + "_" + size, size, All[name]);
 
     /// <summary>The same picture under another name, as the atlas lists one picture under each name a window asks for.</summary>
-    public static Sprite Named(string name, Sprite sprite) => new(name, sprite.Size, sprite.Texture);
+    public static Sprite Named(string name, Sprite sprite) => sprite.Renamed(name);
 
     private static IconCanvas Badge(IconCanvas c, Color color)
         => c.Fill(Circle(0, 0, 0.92f), Vertical(Color.Lerp(color, Color.White, 0.3f), color)).Fill(Ellipse(-0.35f, 0.5f, 0.2f, 0.12f), Shine);

@@ -76,5 +76,5 @@ public static class HudAtlas
         }
     }
 
-    private static Sprite Named(string name, Sprite sprite) => new(name, sprite.Size, sprite.Texture);
+    private static Sprite Named(string name, Sprite sprite) => sprite.Renamed(name);
 }

@@ -17,11 +17,15 @@ public static class HudArt
 
     /// <summary>A raised button face: a rounded body with a lighter top, a darker lip and a soft outline.</summary>
     public static Sprite Face(int width, int height, Color fill)
-        => PaintedSprites.Get(Key("hud_face", width, height, fill), key => RoundedFace.Paint(key, width, height, fill, raised: true));
+        => PaintedSprites.Sliced(Key("hud_face", width, height, fill), key => RoundedFace.PaintSliced(key, width, height, fill, raised: true));
 
     /// <summary>A flat rounded panel in one colour, for the header and the counter backs.</summary>
     public static Sprite Panel(int width, int height, Color fill)
-        => PaintedSprites.Get(Key("hud_panel", width, height, fill), key => RoundedFace.Paint(key, width, height, fill, raised: false));
+        => PaintedSprites.Sliced(Key("hud_panel", width, height, fill), key => RoundedFace.PaintSliced(key, width, height, fill, raised: false));
+
+    /// <summary>The flat panel painted whole and not kept, for a picture that copies it and paints over it.</summary>
+    public static PixelTexture WholePanel(int width, int height, Color fill)
+        => RoundedFace.Paint(Key("hud_panel", width, height, fill), width, height, fill, raised: false);
 
     /// <summary>A bar texture whose left half is a rounded track, for images that read full at half their fill.</summary>
     public static Sprite HalfBar(int width, int height, Color fill)
