@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Pathfinding;
 
@@ -62,6 +63,9 @@ public sealed partial class GridGraph
     }
 
     /// <summary>Fills <see cref="_cells"/> with the cells from start to goal; false when none leads there.</summary>
+    // Compiled optimised once, by the warm-up on a worker: compiled in tiers, its long loop was
+    // compiled again, optimised, in the middle of a frame's search.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Search((int X, int Z) start, (int X, int Z) goal)
     {
         EnsureSearchBuffers();

@@ -1,10 +1,13 @@
 using Engine.Diagnostics;
+using Engine.Core;
 using Engine.Pathfinding;
+using Engine.Runtime;
 using Engine.Platform.Notifications;
 using Engine.Tweening;
 using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
+using Park.Scenes.Windows.Art;
 using Park.Scripts.Animals;
 using Park.Scripts.Studio;
 using Park.Scripts.UI.Behaviours;
@@ -94,6 +97,11 @@ public sealed partial class GameManager
 
         StartAd();
         StartupStep("advertising");
+
+        // First uses paid on workers while the park plays its first frames: the game's, the engine's
+        // and the services' code compiled, the windows' pictures painted.
+        _ = CodeWarmUp.Start(typeof(GameManager).Assembly, typeof(Behaviour).Assembly, typeof(com.norlix.stelvane.StelvaneAdMgr).Assembly);
+        _ = WindowArtWarmUp.Start(Enumerable.Range(0, Config.FACILITY_SIZE).Select(data.GetFacilityStaff).Where(s => s >= 0).ToArray());
     }
 
     /// <summary>Rescans the active path-finding graph.</summary>
