@@ -50,13 +50,17 @@ public sealed partial class GridGraph
         var goalCell = CellOf(to);
         if (goalCell == goal && IsWalkable(goal.X, goal.Z))
         {
+            // The walk ends at the destination itself. The last leg goes straight there only when that
+            // line is clear too: aimed past the goal cell's centre, it could cut a blocked cell's corner.
             var end = NodePosition(goal.X, goal.Z);
-            if (path.Count > 0)
+            var exact = to with { Y = end.Y };
+            var legStart = path.Count > 1 ? path[^2] : from;
+            if (path.Count > 0 && IsClearLine(legStart, exact))
             {
                 path.RemoveAt(path.Count - 1);
             }
 
-            path.Add(to with { Y = end.Y });
+            path.Add(exact);
         }
 
         return true;
