@@ -1,63 +1,46 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Engine.Core;
 using Engine.Diagnostics;
 
 namespace Engine.Runtime;
 
 /// <summary>
 /// Compiles code ahead of its first call, on a worker thread: the first call of a method on the
-/// frame thread otherwise waits for the JIT, and a scene's first frames, the first walk or the first
-/// window of a session call hundreds of methods for the first time. Generic code is left to its
-/// first call, as its instantiations are not known here.
+/// frame thread otherwise waits for the JIT, and the first walk, the first poll of the HUD or the
+/// first advert of a session call dozens of methods for the first time in one frame. Only the types
+/// named are compiled, with the routines and closures nested in them: compiling whole assemblies
+/// held over ten megabytes more for code most runs never call. Generic code is left to its first
+/// call, as its instantiations are not known here.
 /// </summary>
 public static class CodeWarmUp
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    // Compiled code is the process's: an assembly is walked once per run, however many players start.
-    private static readonly ConcurrentDictionary<Assembly, bool> Started = new();
+    // Compiled code is the process's: a type is compiled once per run, however many players start.
+    private static readonly ConcurrentDictionary<Type, bool> Started = new();
 
-    /// <summary>
-    /// Compiles every method of the assemblies not started before on a worker thread; a method that
-    /// cannot be compiled ahead is left to its first call.
-    /// </summary>
-    public static Task Start(params Assembly[] assemblies)
+    /// <summary>Compiles the types not started before on a worker thread; a method that cannot be compiled ahead is left to its first call.</summary>
+    public static Task Start(params Type[] types)
     {
-        var fresh = assemblies.Where(a => Started.TryAdd(a, true)).ToArray();
+        var fresh = types.Where(t => Started.TryAdd(t, true)).ToArray();
         return fresh.Length == 0 ? Task.CompletedTask : Task.Run(() =>
         {
-            foreach (var assembly in fresh)
+            foreach (var type in fresh)
             {
-                Prepare(assembly);
+                Prepare(type);
             }
         });
     }
 
-    /// <summary>Compiles every method of the assembly's types on the calling thread.</summary>
-    public static void Prepare(Assembly assembly)
-    {
-        Type[] types;
-        try
-        {
-            types = assembly.GetTypes();
-        }
-        catch (ReflectionTypeLoadException e)
-        {
-            types = e.Types.OfType<Type>().ToArray();
-        }
-
-        // Behaviours first, with the routines and closures nested in them: a scene's next frames call their hooks.
-        foreach (var type in types.OrderBy(t => IsBehaviourCode(t) ? 0 : 1))
-        {
-            Prepare(type);
-        }
-    }
-
-    /// <summary>Compiles the methods and constructors the type declares (nested types are types of their own).</summary>
+    /// <summary>Compiles the methods and constructors the type declares, and those of the types nested in it, on the calling thread.</summary>
     public static void Prepare(Type type)
     {
+        foreach (var nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            Prepare(nested);
+        }
+
         if (type.ContainsGenericParameters)
         {
             return;
@@ -75,19 +58,6 @@ public static class CodeWarmUp
         {
             Compile(constructor);
         }
-    }
-
-    private static bool IsBehaviourCode(Type type)
-    {
-        for (var t = type; t is not null; t = t.DeclaringType)
-        {
-            if (t.IsSubclassOf(typeof(Behaviour)))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private static void Compile(MethodBase method)

@@ -1,5 +1,4 @@
 using Engine.Diagnostics;
-using Engine.Core;
 using Engine.Pathfinding;
 using Engine.Runtime;
 using Engine.Platform.Notifications;
@@ -8,9 +7,15 @@ using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
 using Park.Scenes.Windows.Art;
+using Park.Scripts.Ads;
 using Park.Scripts.Animals;
+using Park.Scripts.Animals.Overlay;
+using Park.Scripts.Flocks;
+using Park.Scripts.Modals;
 using Park.Scripts.Studio;
 using Park.Scripts.UI.Behaviours;
+using Park.Scripts.UI.Hud;
+using Park.Scripts.UI.Windows;
 
 namespace Park.Scripts.ParkController;
 
@@ -98,9 +103,13 @@ public sealed partial class GameManager
         StartAd();
         StartupStep("advertising");
 
-        // First uses paid on workers while the park plays its first frames: the game's, the engine's
-        // and the services' code compiled, the windows' pictures painted.
-        _ = CodeWarmUp.Start(typeof(GameManager).Assembly, typeof(Behaviour).Assembly, typeof(com.norlix.stelvane.StelvaneAdMgr).Assembly);
+        // First uses paid on workers while the park plays its first frames: the code of the walkers'
+        // and flocks' first frames, the HUD's once-a-second poll, the first advert and the unlock
+        // sequence compiled, and the windows' pictures painted.
+        _ = CodeWarmUp.Start(
+            typeof(FlockChildCustom), typeof(FlockControllerCustom), typeof(FreeAnimalController), typeof(FreeAnimalFollowUI),
+            typeof(UIManager), typeof(AdManager), typeof(GameAdManager), typeof(com.norlix.stelvane.StelvaneAdMgr),
+            typeof(GameManager), typeof(FacilityUnlockModal), typeof(Modal));
         _ = WindowArtWarmUp.Start(Enumerable.Range(0, Config.FACILITY_SIZE).Select(data.GetFacilityStaff).Where(s => s >= 0).ToArray());
     }
 
