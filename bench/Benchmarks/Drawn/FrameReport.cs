@@ -34,6 +34,9 @@ public static class FrameReport
             FullPark.CheckEverySpecies();
             Console.WriteLine($"first main-scene frame (scene build and first draw): {first.Max:F0} ms");
 
+            // Made once: a delegate made in the loop would count as the frame's allocation.
+            Action frame = park.Frame;
+            Func<double> updateMs = () => park.LastUpdateMs;
             var stalls = new FrameTimes();
             var received = false;
             for (var i = 0; i < Seconds * 60; i++)
@@ -58,12 +61,13 @@ public static class FrameReport
                     received = true;
                 }
 
-                stalls.Time(park.Frame);
+                stalls.Time(frame, updateMs);
             }
 
-            foreach (var (frame, ms) in stalls.Slowest(5))
+            // Frames are numbered from the first main-scene frame, which is frame 1.
+            foreach (var line in stalls.SlowestLines(5, 2))
             {
-                Console.WriteLine($"  frame {frame + 2}: {ms:F0} ms");
+                Console.WriteLine(line);
             }
 
             Console.WriteLine($"first {Seconds} s of play, an unlock included: {stalls}; {stalls.Over(33)} frames over 33 ms");
@@ -77,7 +81,7 @@ public static class FrameReport
             {
                 for (var i = 0; i < Block; i++)
                 {
-                    parkTimes.Time(park.Frame);
+                    parkTimes.Time(frame);
                 }
 
                 for (var i = 0; i < Block; i++)
@@ -88,6 +92,13 @@ public static class FrameReport
 
             Console.WriteLine($"LivingParkDrawnFrame: {parkTimes}");
             Console.WriteLine($"BareLoop ({bare.Triangles} triangles, {bare.DrawCalls} calls, {bare.Quads} quads): {bareTimes}");
+            // The machine's own stalls: what the bare loop shows at the same load.
+            Console.WriteLine($"bare loop: {bareTimes.Over(33)} frames over 33 ms; park: {parkTimes.Over(33)}");
+            foreach (var line in bareTimes.SlowestLines(3, 1))
+            {
+                Console.WriteLine(line);
+            }
+
             Console.WriteLine($"ratio of means: {parkTimes.Mean / bareTimes.Mean:F2}x, of p95: {parkTimes.P95 / bareTimes.P95:F2}x");
 
             var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -95,11 +106,16 @@ public static class FrameReport
             var play = new FrameTimes();
             for (var i = 0; i < Seconds * 3 * 60; i++)
             {
-                play.Time(park.Frame);
+                play.Time(frame, updateMs);
             }
 
             var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)play.Count;
-            Console.WriteLine($"{Seconds * 3} s of play: {play}; {perFrame:F0} bytes allocated per frame; {GC.CollectionCount(2) - gen2} gen-2 collections");
+            Console.WriteLine($"{Seconds * 3} s of play: {play}; {perFrame:F0} bytes allocated per frame; {GC.CollectionCount(2) - gen2} gen-2 collections; {play.Over(33)} frames over 33 ms");
+            foreach (var line in play.SlowestLines(5, 1))
+            {
+                Console.WriteLine(line);
+            }
+
             Console.WriteLine($"resident memory: {ResidentMegabytes("VmRSS")} MB now, {ResidentMegabytes("VmHWM")} MB at most; of it the managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / (1024 * 1024)} MB ({GC.GetTotalMemory(false) / (1024 * 1024)} MB in use)");
             Console.WriteLine($"a bare Raylib process drawing the same frame: {BareMemory.Measure(counts.Triangles, counts.DrawCalls, ui.Quads, ui.Pixels)} MB");
             return 0;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Desktop.Drawing;
 using Engine.InputSystem;
 using Engine.Pathfinding;
@@ -24,6 +25,9 @@ public sealed class LivingParkWindow : IDisposable
 
     public FrameDrawer Drawer { get; }
 
+    /// <summary>How long the last frame's update (input and player update) took, in milliseconds; the rest was drawing and the end of frame.</summary>
+    public double LastUpdateMs { get; private set; }
+
     /// <summary>Builds the park; its first frame is the caller's to draw.</summary>
     public static LivingParkWindow Open()
     {
@@ -40,8 +44,10 @@ public sealed class LivingParkWindow : IDisposable
 
     public void Frame()
     {
+        var start = Stopwatch.GetTimestamp();
         Input.State.BeginFrame();
         Player.Update(Delta);
+        LastUpdateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Drawer.Draw(Player);
         Player.EndFrame();
     }

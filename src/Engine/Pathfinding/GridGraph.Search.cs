@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Pathfinding;
 
@@ -49,19 +50,26 @@ public sealed partial class GridGraph
         var goalCell = CellOf(to);
         if (goalCell == goal && IsWalkable(goal.X, goal.Z))
         {
+            // The walk ends at the destination itself. The last leg goes straight there only when that
+            // line is clear too: aimed past the goal cell's centre, it could cut a blocked cell's corner.
             var end = NodePosition(goal.X, goal.Z);
-            if (path.Count > 0)
+            var exact = to with { Y = end.Y };
+            var legStart = path.Count > 1 ? path[^2] : from;
+            if (path.Count > 0 && IsClearLine(legStart, exact))
             {
                 path.RemoveAt(path.Count - 1);
             }
 
-            path.Add(to with { Y = end.Y });
+            path.Add(exact);
         }
 
         return true;
     }
 
     /// <summary>Fills <see cref="_cells"/> with the cells from start to goal; false when none leads there.</summary>
+    // Compiled optimised once, by the warm-up on a worker: compiled in tiers, its long loop was
+    // compiled again, optimised, in the middle of a frame's search.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Search((int X, int Z) start, (int X, int Z) goal)
     {
         EnsureSearchBuffers();

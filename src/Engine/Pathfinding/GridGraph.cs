@@ -87,6 +87,7 @@ public sealed partial class GridGraph
         }
 
         _scanRunning = true;
+        WarmUpOnce();
         var snapshot = TakeSnapshot();
         Task.Run(() => Compute(snapshot)).ContinueWith(
             done => mainThread.Post(() =>

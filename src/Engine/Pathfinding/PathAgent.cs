@@ -142,12 +142,19 @@ public sealed partial class PathAgent : Behaviour
         return !_searched || !ReferenceEquals(graph, _pathGraph) || graph.ScanCount != _pathScan || moved;
     }
 
-    // A path only a new scan made stale waits for its turn (see GridGraph.TakeRescanTurn) while the
-    // legs it walks now and next are still clear on the new scan; any other need, a walker without a
-    // path among them, is met at once.
+    // Searches that can wait take turns, a few a frame (see GridGraph.TakeRescanTurn): a path only a
+    // new scan made stale, while the legs it walks now and next are still clear on the new scan, and
+    // the first search for a destination by a walker standing without a path, as every walker does
+    // when the first scan lands. A walker whose way a new scan blocked, or whose destination moved
+    // under its path, searches at once.
     private bool MaySearchNow()
     {
         var graph = Navigation.ActiveGraph!;
+        if (!HasPath && !_searched)
+        {
+            return graph.TakeRescanTurn(Time.FrameCount);
+        }
+
         var staleByScan = _pathScan >= 0 && ReferenceEquals(graph, _pathGraph) && graph.ScanCount != _pathScan;
         return !staleByScan || !LegsAheadClear(graph) || graph.TakeRescanTurn(Time.FrameCount);
     }

@@ -169,6 +169,30 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void When_the_first_scan_lands_walkers_without_a_path_take_turns_and_all_set_off()
+    {
+        _graph.RescansPerFrame = 4;
+        var agents = Enumerable.Range(0, 12).Select(i =>
+        {
+            var agent = new GameObject("goat " + i).AddComponent<PathAgent>();
+            agent.Transform.Position = new Vector3(-8.5f + i, 0, -6.5f);
+            agent.Destination = new Vector3(-8.5f + i, 0, 6.5f);
+            return agent;
+        }).ToList();
+        _player.StepFrames(2);
+
+        Navigation.Scan();
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            _player.Step(TestPlayer.Frame);
+            Assert.Equal(4 * frame, agents.Count(a => a.HasPath));
+        }
+
+        _player.StepFrames(5);
+        Assert.All(agents, a => Assert.True(a.Position.Z > -6.5f, $"{a.GameObject.Name} never set off"));
+    }
+
+    [Fact]
     public void An_agent_without_the_move_flag_stands_and_an_enclosed_goal_fails()
     {
         var agent = new GameObject("goat").AddComponent<PathAgent>();

@@ -29,6 +29,20 @@ public static class GachaPageTemplate
 
     public static void Register(ResourceRegistry resources) => resources.RegisterTemplate(AnimalModal.GachaPageTemplate, Build);
 
+    /// <summary>Paints the icons <see cref="Build"/> asks for, the costly part of the page's first build; safe on any thread.</summary>
+    public static void PaintIcons()
+    {
+        foreach (var (name, size) in new[] { ("info", 64), ("pickup_badge", 64), ("house", 96), ("ticket_0", 64), ("ticket_1", 64), ("ticket_2", 64), ("ticket_off", 96) })
+        {
+            _ = AnimalWindowIcons.Icon(name, size);
+        }
+
+        for (var i = 0; i < CardX.Length; i++)
+        {
+            _ = AnimalWindowIcons.Icon("box_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 128);
+        }
+    }
+
     private static GameObject Build()
     {
         var page = RectTransform.Create("GachaPage");

@@ -1,13 +1,21 @@
 using Engine.Diagnostics;
 using Engine.Pathfinding;
+using Engine.Runtime;
 using Engine.Platform.Notifications;
 using Engine.Tweening;
 using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
+using Park.Scenes.Windows.Art;
+using Park.Scripts.Ads;
 using Park.Scripts.Animals;
+using Park.Scripts.Animals.Overlay;
+using Park.Scripts.Flocks;
+using Park.Scripts.Modals;
 using Park.Scripts.Studio;
 using Park.Scripts.UI.Behaviours;
+using Park.Scripts.UI.Hud;
+using Park.Scripts.UI.Windows;
 
 namespace Park.Scripts.ParkController;
 
@@ -94,6 +102,15 @@ public sealed partial class GameManager
 
         StartAd();
         StartupStep("advertising");
+
+        // First uses paid on workers while the park plays its first frames: the code of the walkers'
+        // and flocks' first frames, the HUD's once-a-second poll, the first advert and the unlock
+        // sequence compiled, and the windows' pictures painted.
+        _ = CodeWarmUp.Start(
+            typeof(FlockChildCustom), typeof(FlockControllerCustom), typeof(FreeAnimalController), typeof(FreeAnimalFollowUI),
+            typeof(UIManager), typeof(AdManager), typeof(GameAdManager), typeof(com.norlix.stelvane.StelvaneAdMgr),
+            typeof(GameManager), typeof(FacilityUnlockModal), typeof(Modal));
+        _ = WindowArtWarmUp.Start(Enumerable.Range(0, Config.FACILITY_SIZE).Select(data.GetFacilityStaff).Where(s => s >= 0).ToArray());
     }
 
     /// <summary>Rescans the active path-finding graph.</summary>
