@@ -8,14 +8,52 @@ namespace Engine.Core;
 /// </summary>
 public sealed class PixelTexture : Texture
 {
+    private readonly byte[] _pixels;
+
+    // Set while the pixels are still being painted on a worker thread.
+    private Task? _painting;
+
     public PixelTexture(int width, int height, string name = "")
         : base(width, height, name)
-        => Pixels = new byte[width * height * 4];
+        => _pixels = new byte[width * height * 4];
 
-    /// <summary>Rows from the top, four bytes (R, G, B, A) a pixel.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Rows from the top, four bytes (R, G, B, A) a pixel; waits for pixels still being painted.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            if (_painting is { IsCompletedSuccessfully: false } painting)
+            {
+                // Rethrows the painter's fault here, where the pixels were wanted.
+                painting.GetAwaiter().GetResult();
+            }
+
+            return _pixels;
+        }
+    }
 
     public int Version { get; private set; }
+
+    /// <summary>
+    /// A texture of a known size whose pixels <paramref name="paint"/> makes on a worker thread, so
+    /// whoever builds with it need not wait: the first read of <see cref="Pixels"/> (drawing it, say)
+    /// waits for the painting instead. The painter must give a texture of the same size.
+    /// </summary>
+    public static PixelTexture PaintedLater(int width, int height, string name, Func<PixelTexture> paint)
+    {
+        var texture = new PixelTexture(width, height, name);
+        texture._painting = Task.Run(() =>
+        {
+            var painted = paint();
+            if (painted.Width != width || painted.Height != height)
+            {
+                throw new InvalidOperationException($"The picture {name} was painted {painted.Width}x{painted.Height}, not {width}x{height}.");
+            }
+
+            painted.Pixels.CopyTo(texture._pixels, 0);
+        });
+        return texture;
+    }
 
     public void SetPixel(int x, int y, Color c)
     {
@@ -24,11 +62,12 @@ public sealed class PixelTexture : Texture
             return;
         }
 
+        var pixels = Pixels;
         var i = ((y * Width) + x) * 4;
-        Pixels[i] = ToByte(c.R);
-        Pixels[i + 1] = ToByte(c.G);
-        Pixels[i + 2] = ToByte(c.B);
-        Pixels[i + 3] = ToByte(c.A);
+        pixels[i] = ToByte(c.R);
+        pixels[i + 1] = ToByte(c.G);
+        pixels[i + 2] = ToByte(c.B);
+        pixels[i + 3] = ToByte(c.A);
     }
 
     /// <summary>Tells the host the pixels changed.</summary>

@@ -17,15 +17,15 @@ public static class HudArt
 
     /// <summary>A raised button face: a rounded body with a lighter top, a darker lip and a soft outline.</summary>
     public static Sprite Face(int width, int height, Color fill)
-        => PaintedSprites.Get(Key("hud_face", width, height, fill), key => RoundedFace.Paint(key, width, height, fill, raised: true));
+        => PaintedSprites.Get(Key("hud_face", width, height, fill), width, height, key => RoundedFace.Paint(key, width, height, fill, raised: true));
 
     /// <summary>A flat rounded panel in one colour, for the header and the counter backs.</summary>
     public static Sprite Panel(int width, int height, Color fill)
-        => PaintedSprites.Get(Key("hud_panel", width, height, fill), key => RoundedFace.Paint(key, width, height, fill, raised: false));
+        => PaintedSprites.Get(Key("hud_panel", width, height, fill), width, height, key => RoundedFace.Paint(key, width, height, fill, raised: false));
 
     /// <summary>A bar texture whose left half is a rounded track, for images that read full at half their fill.</summary>
     public static Sprite HalfBar(int width, int height, Color fill)
-        => PaintedSprites.Get(Key("hud_halfbar", width, height, fill), key =>
+        => PaintedSprites.Get(Key("hud_halfbar", width, height, fill), width, height, key =>
         {
             var half = RoundedFace.Paint(key + "_half", width / 2, height, fill, raised: true);
             var texture = new PixelTexture(width, height, key);
