@@ -14,8 +14,14 @@ public sealed class FrameDrawer : IDisposable
 
     /// <summary>Needs an open window; loads the font with the characters of <paramref name="knownTexts"/>.</summary>
     public FrameDrawer(string? fontPath, IEnumerable<string> knownTexts)
+        : this(DesktopFont.Prepare(fontPath, knownTexts))
     {
-        _font = DesktopFont.Load(fontPath, knownTexts);
+    }
+
+    /// <summary>Needs an open window; uploads a font prepared beforehand (while the window opened, say).</summary>
+    internal FrameDrawer(DesktopFont.Prepared font)
+    {
+        _font = DesktopFont.Load(font);
         _world = new WorldRenderer();
         _ui = new UiRenderer(_font, _world);
     }
