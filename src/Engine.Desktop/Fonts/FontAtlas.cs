@@ -29,13 +29,7 @@ internal sealed unsafe class FontAtlas
     /// <summary>The glyphs of <paramref name="codepoints"/> at <paramref name="size"/> pixels; null when the face gives none.</summary>
     public static FontAtlas? Rasterize(byte[] face, int size, int[] codepoints)
     {
-        GlyphInfo* glyphs;
-        fixed (byte* data = face)
-        fixed (int* wanted = codepoints)
-        {
-            glyphs = Raylib.LoadFontData(data, face.Length, size, wanted, codepoints.Length, FontType.Default);
-        }
-
+        var glyphs = LoadGlyphs(face, size, codepoints);
         if (glyphs is null)
         {
             return null;
@@ -52,6 +46,16 @@ internal sealed unsafe class FontAtlas
         }
 
         return new FontAtlas(size, codepoints.Length, glyphs, recs, image);
+    }
+
+    /// <summary>Each of <paramref name="codepoints"/> rendered at <paramref name="size"/> pixels, in their order; null when the face gives none. Free with UnloadFontData.</summary>
+    public static GlyphInfo* LoadGlyphs(byte[] face, int size, int[] codepoints)
+    {
+        fixed (byte* data = face)
+        fixed (int* wanted = codepoints)
+        {
+            return Raylib.LoadFontData(data, face.Length, size, wanted, codepoints.Length, FontType.Default);
+        }
     }
 
     /// <summary>Needs the window: uploads the atlas; the font returned owns the glyphs from then on (free it with UnloadFont).</summary>
