@@ -11,6 +11,7 @@ public sealed class FrameDrawer : IDisposable
     private readonly DesktopFont _font;
     private readonly WorldRenderer _world;
     private readonly UiRenderer _ui;
+    private int _framesDrawn;
 
     /// <summary>Needs an open window; loads the font with the characters of <paramref name="knownTexts"/>.</summary>
     public FrameDrawer(string? fontPath, IEnumerable<string> knownTexts)
@@ -45,6 +46,12 @@ public sealed class FrameDrawer : IDisposable
         _world.DrawOffscreen(player);
         Raylib.BeginDrawing();
         _world.DrawToScreen(player);
+        if (++_framesDrawn == 2)
+        {
+            // After the first frame, which must not wait for it.
+            _world.CompileShaders();
+        }
+
         _ui.Draw(player);
         Raylib.EndDrawing();
         LastFrame = _world.Counts;

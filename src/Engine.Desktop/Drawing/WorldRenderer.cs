@@ -11,7 +11,7 @@ namespace Engine.Desktop.Drawing;
 /// Draws the player's cameras: those with a target texture into their render textures (before the
 /// screen is drawn), the others onto the screen in depth order.
 /// </summary>
-internal sealed class WorldRenderer : IDisposable
+internal sealed partial class WorldRenderer : IDisposable
 {
     private readonly PrimitiveGeometry[,] _geometry = BuildGeometry();
     private readonly MeshBatch _batch = new();
