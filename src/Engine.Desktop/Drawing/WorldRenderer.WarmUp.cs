@@ -22,8 +22,8 @@ internal sealed partial class WorldRenderer
         Raylib.BeginMode3D(view);
         Rlgl.EnableBackfaceCulling();
         var counts = _batch.Counts;
-        _batch.Begin(_material);
-        _batch.Add(_geometry[(int)PrimitiveKind.Box, 0], Matrix4x4.CreateScale(0f), Raylib_cs.Color.White);
+        _batch.Begin(Lit.Material);
+        _batch.Add(_geometry.Result[(int)PrimitiveKind.Box, 0], Matrix4x4.CreateScale(0f), Raylib_cs.Color.White);
         _batch.Flush();
         _batch.Counts = counts;
         Raylib.EndMode3D();

@@ -8,14 +8,23 @@ namespace Engine.Core;
 /// </summary>
 public sealed class PixelTexture : Texture
 {
-    private readonly byte[] _pixels;
+    // At most this many pictures are painted at once: each painter holds working buffers several
+    // times the size of its picture, and the frame thread needs cores of its own.
+    private static readonly TaskScheduler Painters = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
+
+    private byte[] _pixels;
 
     // Set while the pixels are still being painted on a worker thread.
     private Task? _painting;
 
     public PixelTexture(int width, int height, string name = "")
+        : this(width, height, name, new byte[width * height * 4])
+    {
+    }
+
+    private PixelTexture(int width, int height, string name, byte[] pixels)
         : base(width, height, name)
-        => _pixels = new byte[width * height * 4];
+        => _pixels = pixels;
 
     /// <summary>Rows from the top, four bytes (R, G, B, A) a pixel; waits for pixels still being painted.</summary>
     public byte[] Pixels
@@ -41,17 +50,22 @@ public sealed class PixelTexture : Texture
     /// </summary>
     public static PixelTexture PaintedLater(int width, int height, string name, Func<PixelTexture> paint)
     {
-        var texture = new PixelTexture(width, height, name);
-        texture._painting = Task.Run(() =>
-        {
-            var painted = paint();
-            if (painted.Width != width || painted.Height != height)
+        var texture = new PixelTexture(width, height, name, []);
+        texture._painting = Task.Factory.StartNew(
+            () =>
             {
-                throw new InvalidOperationException($"The picture {name} was painted {painted.Width}x{painted.Height}, not {width}x{height}.");
-            }
+                var painted = paint();
+                if (painted.Width != width || painted.Height != height)
+                {
+                    throw new InvalidOperationException($"The picture {name} was painted {painted.Width}x{painted.Height}, not {width}x{height}.");
+                }
 
-            painted.Pixels.CopyTo(texture._pixels, 0);
-        });
+                // The painter's own texture is dropped, so its pixels are taken over rather than copied.
+                texture._pixels = painted.Pixels;
+            },
+            CancellationToken.None,
+            TaskCreationOptions.DenyChildAttach,
+            Painters);
         return texture;
     }
 
