@@ -12,61 +12,65 @@ public sealed class PixelTexture : Texture
     // times the size of its picture, and the frame thread needs cores of its own.
     private static readonly TaskScheduler Painters = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
 
-    private byte[] _pixels;
+    private readonly byte[] _pixels;
 
-    // Set while the pixels are still being painted on a worker thread.
-    private Task? _painting;
+    // The painting of a texture painted later: run by a worker, or by the first reader that gets there first.
+    private readonly Lazy<byte[]>? _painted;
 
     public PixelTexture(int width, int height, string name = "")
-        : this(width, height, name, new byte[width * height * 4])
-    {
-    }
-
-    private PixelTexture(int width, int height, string name, byte[] pixels)
         : base(width, height, name)
-        => _pixels = pixels;
+        => _pixels = new byte[width * height * 4];
+
+    private PixelTexture(int width, int height, string name, Lazy<byte[]> painted)
+        : base(width, height, name)
+    {
+        _pixels = [];
+        _painted = painted;
+    }
 
     /// <summary>Rows from the top, four bytes (R, G, B, A) a pixel; waits for pixels still being painted.</summary>
-    public byte[] Pixels
-    {
-        get
-        {
-            if (_painting is { IsCompletedSuccessfully: false } painting)
-            {
-                // Rethrows the painter's fault here, where the pixels were wanted.
-                painting.GetAwaiter().GetResult();
-            }
-
-            return _pixels;
-        }
-    }
+    // A painter's fault is rethrown here, where the pixels were wanted.
+    public byte[] Pixels => _painted is null ? _pixels : _painted.Value;
 
     public int Version { get; private set; }
 
     /// <summary>
     /// A texture of a known size whose pixels <paramref name="paint"/> makes on a worker thread, so
     /// whoever builds with it need not wait: the first read of <see cref="Pixels"/> (drawing it, say)
-    /// waits for the painting instead. The painter must give a texture of the same size.
+    /// waits for a painting under way, or paints it itself when no worker has begun it. The painter
+    /// must give a texture of the same size.
     /// </summary>
     public static PixelTexture PaintedLater(int width, int height, string name, Func<PixelTexture> paint)
     {
-        var texture = new PixelTexture(width, height, name, []);
-        texture._painting = Task.Factory.StartNew(
+        var painted = new Lazy<byte[]>(() =>
+        {
+            var picture = paint();
+            if (picture.Width != width || picture.Height != height)
+            {
+                throw new InvalidOperationException($"The picture {name} was painted {picture.Width}x{picture.Height}, not {width}x{height}.");
+            }
+
+            // The painter's own texture is dropped, so its pixels are taken over rather than copied.
+            return picture.Pixels;
+        });
+
+        // A reader that comes before the worker paints the picture itself, so it never waits behind the queue.
+        _ = Task.Factory.StartNew(
             () =>
             {
-                var painted = paint();
-                if (painted.Width != width || painted.Height != height)
+                try
                 {
-                    throw new InvalidOperationException($"The picture {name} was painted {painted.Width}x{painted.Height}, not {width}x{height}.");
+                    _ = painted.Value;
                 }
-
-                // The painter's own texture is dropped, so its pixels are taken over rather than copied.
-                texture._pixels = painted.Pixels;
+                catch (Exception)
+                {
+                    // Kept by the lazy value and rethrown to whoever reads the pixels.
+                }
             },
             CancellationToken.None,
             TaskCreationOptions.DenyChildAttach,
             Painters);
-        return texture;
+        return new PixelTexture(width, height, name, painted);
     }
 
     public void SetPixel(int x, int y, Color c)

@@ -39,6 +39,29 @@ public sealed class PixelTextureTests
     }
 
     [Fact]
+    public async Task A_reader_paints_the_picture_itself_rather_than_wait_behind_busy_painters()
+    {
+        using var release = new ManualResetEventSlim();
+        try
+        {
+            var busy = Enumerable.Range(0, 4).Select(i => PixelTexture.PaintedLater(1, 1, "busy" + i, () =>
+            {
+                release.Wait();
+                return Solid(1, 1, Color.Red);
+            })).ToList();
+            var queued = PixelTexture.PaintedLater(1, 1, "queued", () => Solid(1, 1, Color.Blue));
+
+            var read = Task.Run(() => queued.Pixels[2]);
+            Assert.Same(read, await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10))));
+            Assert.Equal(255, await read);
+        }
+        finally
+        {
+            release.Set();
+        }
+    }
+
+    [Fact]
     public void A_painter_that_fails_or_paints_another_size_fails_the_reader()
     {
         var failing = PixelTexture.PaintedLater(2, 2, "broken", () => throw new InvalidDataException("no paint"));
