@@ -5,6 +5,7 @@ using Engine.Pathfinding;
 using Engine.Runtime;
 using Park.Art;
 using Park.Art.Pictures;
+using Park.Scripts.DataBank;
 
 namespace Park.Desktop;
 
@@ -19,8 +20,9 @@ public static class Program
             return exitCode;
         }
 
-        // Art that needs no window is worked out while the window opens.
+        // Art and the save format's machinery, which need no window, are readied while the window opens.
         _ = ArtWarmUp.Start();
+        _ = SaveFormatWarmUp.Start();
         var settings = Settings.Load(identity);
         if (options.DataFolder is not null)
         {
@@ -57,7 +59,7 @@ public static class Program
         var host = new RaylibHost(new HostOptions
         {
             Title = Application.ProductNameIn(settings),
-            Icon = AppIcon.Paint(),
+            Icon = AppIcon.PaintInBackground(),
             Width = options.Width,
             Height = options.Height,
             MaxFrames = options.MaxFrames,

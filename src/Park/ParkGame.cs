@@ -50,10 +50,9 @@ public static class ParkGame
         PreviewResources.Register(resources);
     }
 
-    /// <summary>Every text the game can show, so the window's font loads their characters up front: the player's own table, read once.</summary>
-    public static IEnumerable<string> KnownTexts(Player player)
-    {
-        player.MakeCurrent();
-        return TextLookup.Shipped._param.SelectMany(static p => new[] { p.ja, p.en, p.zh, p.tw, p.kr });
-    }
+    /// <summary>
+    /// Every text the game can show, so the window's font loads their characters up front: the
+    /// player's own table, read once, by whichever thread enumerates them first.
+    /// </summary>
+    public static IEnumerable<string> KnownTexts(Player player) => TextLookup.AllTexts(player);
 }

@@ -11,11 +11,18 @@ public sealed class FrameDrawer : IDisposable
     private readonly DesktopFont _font;
     private readonly WorldRenderer _world;
     private readonly UiRenderer _ui;
+    private int _framesDrawn;
 
     /// <summary>Needs an open window; loads the font with the characters of <paramref name="knownTexts"/>.</summary>
     public FrameDrawer(string? fontPath, IEnumerable<string> knownTexts)
+        : this(DesktopFont.Prepare(fontPath, knownTexts))
     {
-        _font = DesktopFont.Load(fontPath, knownTexts);
+    }
+
+    /// <summary>Needs an open window; uploads a font prepared beforehand (while the window opened, say).</summary>
+    internal FrameDrawer(DesktopFont.Prepared font)
+    {
+        _font = DesktopFont.Load(font);
         _world = new WorldRenderer();
         _ui = new UiRenderer(_font, _world);
     }
@@ -39,6 +46,12 @@ public sealed class FrameDrawer : IDisposable
         _world.DrawOffscreen(player);
         Raylib.BeginDrawing();
         _world.DrawToScreen(player);
+        if (++_framesDrawn == 2)
+        {
+            // After the first frame, which must not wait for it.
+            _world.CompileShaders();
+        }
+
         _ui.Draw(player);
         Raylib.EndDrawing();
         LastFrame = _world.Counts;

@@ -11,28 +11,16 @@ namespace Engine.Desktop.Drawing;
 /// Draws the player's cameras: those with a target texture into their render textures (before the
 /// screen is drawn), the others onto the screen in depth order.
 /// </summary>
-internal sealed class WorldRenderer : IDisposable
+internal sealed partial class WorldRenderer : IDisposable
 {
-    private readonly PrimitiveGeometry[,] _geometry = BuildGeometry();
+    // Built on a worker from the start: the first frame may have no camera to draw (the splash).
+    private readonly Task<PrimitiveGeometry[,]> _geometry = Task.Run(BuildGeometry);
     private readonly MeshBatch _batch = new();
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = new(ReferenceEqualityComparer.Instance);
-    private readonly Raylib_cs.Shader _shader;
-    private readonly Raylib_cs.Material _material;
-    private readonly int _lightDirection, _lightColor, _ambient, _viewPosition, _fogColor, _fogRange, _fogEnabled;
+    private LitMaterial? _lit;
 
-    public WorldRenderer()
-    {
-        _shader = Raylib.LoadShaderFromMemory(LitShader.Vertex, LitShader.Fragment);
-        _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader;
-        _lightDirection = Raylib.GetShaderLocation(_shader, "lightDirection");
-        _lightColor = Raylib.GetShaderLocation(_shader, "lightColor");
-        _ambient = Raylib.GetShaderLocation(_shader, "ambientColor");
-        _viewPosition = Raylib.GetShaderLocation(_shader, "viewPosition");
-        _fogColor = Raylib.GetShaderLocation(_shader, "fogColor");
-        _fogRange = Raylib.GetShaderLocation(_shader, "fogRange");
-        _fogEnabled = Raylib.GetShaderLocation(_shader, "fogEnabled");
-    }
+    // Loaded when a camera first draws: a first frame without one (the splash) does not wait for it.
+    private LitMaterial Lit => _lit ??= new LitMaterial();
 
     /// <summary>The drawn pixels of a render texture, for raw images; null before its camera first drew.</summary>
     public Texture2D? TextureOf(RenderTexture texture) => _targets.TryGetValue(texture, out var t) ? t.Texture : null;
@@ -107,10 +95,11 @@ internal sealed class WorldRenderer : IDisposable
         // Every primitive is closed or seen from its front, so the faces turned away are never seen.
         Raylib.BeginMode3D(view);
         Rlgl.EnableBackfaceCulling();
-        _batch.Begin(_material);
+        _batch.Begin(Lit.Material);
         var pixelsPerUnit = new ScreenScale(camera);
         var frustum = camera.Frustum();
         var renderers = world.Renderers;
+        var geometry = _geometry.Result;
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
@@ -119,7 +108,7 @@ internal sealed class WorldRenderer : IDisposable
                 var color = renderer.SharedMaterial?.Color ?? Engine.Core.Color.White;
                 var level = PrimitiveGeometry.LevelFor(pixelsPerUnit.RadiusOnScreen(bounds));
                 var placed = Matrix4x4.CreateScale(PrimitiveGeometry.ScaleOf(mesh)) * renderer.Transform.LocalToWorldMatrix;
-                _batch.Add(_geometry[(int)mesh.Kind, level], placed, Convert.Color(color));
+                _batch.Add(geometry[(int)mesh.Kind, level], placed, Convert.Color(color));
             }
         }
 
@@ -142,7 +131,7 @@ internal sealed class WorldRenderer : IDisposable
         Raylib.EndMode3D();
     }
 
-    // Every kind at every level, built before the first frame: a part never waits for its triangles.
+    // Every kind at every level, built once up front: a part never waits for its own triangles.
     private static PrimitiveGeometry[,] BuildGeometry()
     {
         var kinds = Enum.GetValues<PrimitiveKind>();
@@ -170,16 +159,9 @@ internal sealed class WorldRenderer : IDisposable
             lightColor = Convert.Rgb(light.Color) * light.Intensity * 0.8f;
         }
 
-        SetVector(_lightDirection, Convert.Point(direction));
-        SetVector(_lightColor, lightColor);
-        SetVector(_ambient, Convert.Rgb(settings.AmbientLight));
-        SetVector(_viewPosition, Convert.Point(camera.Transform.Position));
-        SetVector(_fogColor, Convert.Rgb(settings.FogColor));
-        Raylib.SetShaderValue(_shader, _fogRange, new Vector2(settings.FogStart, settings.FogEnd), ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(_shader, _fogEnabled, settings.Fog ? 1 : 0, ShaderUniformDataType.Int);
+        Lit.SetLight(Convert.Point(direction), lightColor, Convert.Rgb(settings.AmbientLight), Convert.Point(camera.Transform.Position));
+        Lit.SetFog(settings.Fog, Convert.Rgb(settings.FogColor), settings.FogStart, settings.FogEnd);
     }
-
-    private void SetVector(int location, Vector3 value) => Raylib.SetShaderValue(_shader, location, value, ShaderUniformDataType.Vec3);
 
     private RenderTexture2D TargetFor(RenderTexture texture)
     {
@@ -223,6 +205,6 @@ internal sealed class WorldRenderer : IDisposable
 
         _targets.Clear();
         _batch.Dispose();
-        Raylib.UnloadShader(_shader);
+        _lit?.Dispose();
     }
 }

@@ -17,13 +17,7 @@ internal sealed partial class DesktopFont : ITextRasterizer
 
         var runes = text.EnumerateRunes().Select(r => r.Value).ToArray();
         var codepoints = runes.Distinct().ToArray();
-        GlyphInfo* glyphs;
-        fixed (byte* face = _face)
-        fixed (int* wanted = codepoints)
-        {
-            glyphs = Raylib.LoadFontData(face, _face.Length, pixelHeight, wanted, codepoints.Length, FontType.Default);
-        }
-
+        var glyphs = FontAtlas.LoadGlyphs(_face, pixelHeight, codepoints);
         if (glyphs is null)
         {
             return null;

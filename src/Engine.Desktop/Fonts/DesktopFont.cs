@@ -15,40 +15,60 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
 
     private const float Spacing = 1f;
     private byte[]? _face;
-    private readonly HashSet<int> _codepoints = new();
+    private readonly HashSet<int> _codepoints;
     private Raylib_cs.Font _font;
     private bool _owned;
 
-    private DesktopFont(byte[]? face, IEnumerable<string> texts)
+    private DesktopFont(Prepared prepared)
     {
-        _face = face;
-        for (var c = 32; c < 127; c++)
-        {
-            _codepoints.Add(c);
-        }
-
-        foreach (var text in texts)
-        {
-            AddCodepoints(text);
-        }
-
-        Reload();
+        _face = prepared.Face;
+        _codepoints = prepared.Codepoints;
+        Upload(prepared.Atlas);
     }
+
+    /// <summary>The face found and its glyphs rasterised: all of loading but the upload, so it needs no window.</summary>
+    internal sealed record Prepared(byte[]? Face, HashSet<int> Codepoints, FontAtlas? Atlas);
 
     public Raylib_cs.Font Font => _font;
 
     /// <summary>True when no CJK font was found or loaded and labels fall back to the built-in Latin font.</summary>
     public bool IsFallback => _face is null;
 
-    public static DesktopFont Load(string? configuredPath, IEnumerable<string> texts)
-        => new(FontLocator.FirstUsableFace(configuredPath)?.Face, texts);
+    public static DesktopFont Load(string? configuredPath, IEnumerable<string> texts) => Load(Prepare(configuredPath, texts));
+
+    /// <summary>Needs the window: uploads what <see cref="Prepare"/> made.</summary>
+    public static DesktopFont Load(Prepared prepared) => new(prepared);
+
+    /// <summary>Finds the face and rasterises the characters of <paramref name="texts"/>; safe on any thread.</summary>
+    public static Prepared Prepare(string? configuredPath, IEnumerable<string> texts)
+    {
+        var face = FontLocator.FirstUsableFace(configuredPath)?.Face;
+        var codepoints = new HashSet<int>();
+        for (var c = 32; c < 127; c++)
+        {
+            codepoints.Add(c);
+        }
+
+        foreach (var text in texts)
+        {
+            AddCodepoints(codepoints, text);
+        }
+
+        return new Prepared(face, codepoints, face is null ? null : FontAtlas.Rasterize(face, BaseSize, Sorted(codepoints)));
+    }
 
     /// <summary>Makes sure every character of <paramref name="text"/> can be drawn.</summary>
     public void EnsureGlyphs(string text)
     {
-        if (_face is not null && AddCodepoints(text))
+        if (_face is not null && AddCodepoints(_codepoints, text))
         {
-            Reload();
+            if (_owned)
+            {
+                Raylib.UnloadFont(_font);
+                _owned = false;
+            }
+
+            Upload(FontAtlas.Rasterize(_face, BaseSize, Sorted(_codepoints)));
         }
     }
 
@@ -71,21 +91,23 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
     public void Draw(string text, Vector2 position, float size, Raylib_cs.Color color)
         => Raylib.DrawTextEx(_font, text, position, size, Spacing, color);
 
-    private bool AddCodepoints(string text)
+    private static bool AddCodepoints(HashSet<int> codepoints, string text)
     {
         var added = false;
         foreach (var rune in text.EnumerateRunes())
         {
             if (rune.Value >= 32)
             {
-                added |= _codepoints.Add(rune.Value);
+                added |= codepoints.Add(rune.Value);
             }
         }
 
         return added;
     }
 
-    private void Reload()
+    private static int[] Sorted(HashSet<int> codepoints) => codepoints.Order().ToArray();
+
+    private void Upload(FontAtlas? atlas)
     {
         if (_face is null)
         {
@@ -93,19 +115,17 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
             return;
         }
 
-        if (_owned)
-        {
-            Raylib.UnloadFont(_font);
-        }
-
-        var codepoints = _codepoints.Order().ToArray();
-        _font = Raylib.LoadFontFromMemory(".ttf", _face, BaseSize, codepoints, codepoints.Length);
-        _owned = _font.Texture.Id != Raylib.GetFontDefault().Texture.Id;
-        if (!_owned)
+        _owned = atlas is not null;
+        if (atlas is null)
         {
             // From here on the built-in font is all there is: CanShow says so, and no reload is tried again.
             Log.Error("The CJK font could not be loaded; the built-in font is used.");
             _face = null;
+            _font = Raylib.GetFontDefault();
+        }
+        else
+        {
+            _font = atlas.Upload();
         }
 
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);

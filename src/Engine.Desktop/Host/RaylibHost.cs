@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Desktop.Audio;
 using Engine.Desktop.Drawing;
+using Engine.Desktop.Fonts;
 using Engine.Desktop.InputSystem;
 using Engine.Diagnostics;
 using Engine.InputSystem;
@@ -27,10 +28,15 @@ public sealed class RaylibHost
     /// <summary>Runs until the window closes or the game quits; 0 on success, 1 when a script step failed, 2 without a display.</summary>
     public int Run(Player player, Action<Player> boot, IReadOnlyList<HostStep>? script = null, string screenshotFolder = "screenshots")
     {
+        // Finding the face and rasterising its glyphs, and opening the sound device, need no window:
+        // they run while the window opens.
+        var font = Task.Run(() => DesktopFont.Prepare(_options.FontPath, KnownTexts));
+        var audio = Task.Run(static () => new RaylibAudioBackend());
         using (var display = X11Display.Open())
         {
             if (display is null)
             {
+                audio.Result.Dispose();
                 Console.Error.WriteLine("No display could be opened: set DISPLAY, or run under xvfb-run.");
                 return 2;
             }
@@ -42,6 +48,7 @@ public sealed class RaylibHost
 
         if (!Raylib.IsWindowReady())
         {
+            audio.Result.Dispose();
             Console.Error.WriteLine("The window could not be created on the display.");
             return 2;
         }
@@ -56,7 +63,7 @@ public sealed class RaylibHost
         Raylib.SetTargetFPS(_options.TargetFps);
         try
         {
-            return RunInWindow(player, boot, script, screenshotFolder);
+            return RunInWindow(player, boot, script, screenshotFolder, font.GetAwaiter().GetResult(), audio.GetAwaiter().GetResult());
         }
         finally
         {
@@ -81,10 +88,10 @@ public sealed class RaylibHost
         }
     }
 
-    private int RunInWindow(Player player, Action<Player> boot, IReadOnlyList<HostStep>? script, string screenshotFolder)
+    private int RunInWindow(Player player, Action<Player> boot, IReadOnlyList<HostStep>? script, string screenshotFolder, DesktopFont.Prepared font, RaylibAudioBackend sound)
     {
-        using var audio = new RaylibAudioBackend();
-        using var drawer = new FrameDrawer(_options.FontPath, KnownTexts);
+        using var audio = sound;
+        using var drawer = new FrameDrawer(font);
         var runner = script is null ? null : new ScriptRunner(script, screenshotFolder);
         using var signals = new QuitSignals();
         try

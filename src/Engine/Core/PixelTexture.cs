@@ -8,14 +8,70 @@ namespace Engine.Core;
 /// </summary>
 public sealed class PixelTexture : Texture
 {
+    // At most this many pictures are painted at once: each painter holds working buffers several
+    // times the size of its picture, and the frame thread needs cores of its own.
+    private static readonly TaskScheduler Painters = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
+
+    private readonly byte[] _pixels;
+
+    // The painting of a texture painted later: run by a worker, or by the first reader that gets there first.
+    private readonly Lazy<byte[]>? _painted;
+
     public PixelTexture(int width, int height, string name = "")
         : base(width, height, name)
-        => Pixels = new byte[width * height * 4];
+        => _pixels = new byte[width * height * 4];
 
-    /// <summary>Rows from the top, four bytes (R, G, B, A) a pixel.</summary>
-    public byte[] Pixels { get; }
+    private PixelTexture(int width, int height, string name, Lazy<byte[]> painted)
+        : base(width, height, name)
+    {
+        _pixels = [];
+        _painted = painted;
+    }
+
+    /// <summary>Rows from the top, four bytes (R, G, B, A) a pixel; waits for pixels still being painted.</summary>
+    // A painter's fault is rethrown here, where the pixels were wanted.
+    public byte[] Pixels => _painted is null ? _pixels : _painted.Value;
 
     public int Version { get; private set; }
+
+    /// <summary>
+    /// A texture of a known size whose pixels <paramref name="paint"/> makes on a worker thread, so
+    /// whoever builds with it need not wait: the first read of <see cref="Pixels"/> (drawing it, say)
+    /// waits for a painting under way, or paints it itself when no worker has begun it. The painter
+    /// must give a texture of the same size.
+    /// </summary>
+    public static PixelTexture PaintedLater(int width, int height, string name, Func<PixelTexture> paint)
+    {
+        var painted = new Lazy<byte[]>(() =>
+        {
+            var picture = paint();
+            if (picture.Width != width || picture.Height != height)
+            {
+                throw new InvalidOperationException($"The picture {name} was painted {picture.Width}x{picture.Height}, not {width}x{height}.");
+            }
+
+            // The painter's own texture is dropped, so its pixels are taken over rather than copied.
+            return picture.Pixels;
+        });
+
+        // A reader that comes before the worker paints the picture itself, so it never waits behind the queue.
+        _ = Task.Factory.StartNew(
+            () =>
+            {
+                try
+                {
+                    _ = painted.Value;
+                }
+                catch (Exception)
+                {
+                    // Kept by the lazy value and rethrown to whoever reads the pixels.
+                }
+            },
+            CancellationToken.None,
+            TaskCreationOptions.DenyChildAttach,
+            Painters);
+        return new PixelTexture(width, height, name, painted);
+    }
 
     public void SetPixel(int x, int y, Color c)
     {
@@ -24,11 +80,12 @@ public sealed class PixelTexture : Texture
             return;
         }
 
+        var pixels = Pixels;
         var i = ((y * Width) + x) * 4;
-        Pixels[i] = ToByte(c.R);
-        Pixels[i + 1] = ToByte(c.G);
-        Pixels[i + 2] = ToByte(c.B);
-        Pixels[i + 3] = ToByte(c.A);
+        pixels[i] = ToByte(c.R);
+        pixels[i + 1] = ToByte(c.G);
+        pixels[i + 2] = ToByte(c.B);
+        pixels[i + 3] = ToByte(c.A);
     }
 
     /// <summary>Tells the host the pixels changed.</summary>

@@ -1,5 +1,6 @@
 using Park.Art.Layout;
 using Park.Art.Pictures;
+using Park.Art.Sounds;
 using Park.Scripts.UI.Hud.Art;
 
 namespace Park.Art;
@@ -7,9 +8,9 @@ namespace Park.Art;
 /// <summary>
 /// Art the park's scenes need that depends on nothing but constants, worked out on a worker thread
 /// from the start of the program, so the splash and the park find it done instead of building it
-/// while the player waits: the splash picture, the bridge routes between the islands and the HUD's
-/// icons. Each is kept behind a thread-safe cache, so a scene that gets there first computes it
-/// itself, once.
+/// while the player waits: the splash picture, the bridge routes between the islands, the HUD's
+/// icons and the sounds. Each is kept behind a thread-safe cache, so a scene that gets there first
+/// computes it itself, once.
 /// </summary>
 public static class ArtWarmUp
 {
@@ -22,6 +23,11 @@ public static class ArtWarmUp
             foreach (var name in HudIconArt.All.Keys)
             {
                 _ = HudArt.Icon(name);
+            }
+
+            foreach (var name in SoundBank.Names)
+            {
+                _ = SoundBank.Samples(name);
             }
         }
         catch (Exception)

@@ -8,7 +8,7 @@ using Park.Scripts.Services;
 
 namespace Park.Scenes;
 
-/// <summary>The splash: the services bootstrap, the dawn picture, the start button, the age-rating badge and the loading dots.</summary>
+/// <summary>The splash: the services bootstrap after its first frame, the dawn picture, the start button, the age-rating badge and the loading dots.</summary>
 public static class SplashSceneBuilder
 {
     public const string StartLabelKey = "splash_start";
@@ -18,8 +18,8 @@ public static class SplashSceneBuilder
 
     public static void Build(Scene scene)
     {
-        // The publisher services start as the first scene wakes, and their object stays for the run.
-        new GameObject("BriscaRec").AddComponent<BriscaRec>();
+        // The publisher services start once the first frame is drawn, and their object stays for the run.
+        new GameObject("ServicesLaunch").AddComponent<ServicesLaunch>();
         var manager = new GameObject("SplashManager").AddComponent<SplashManager>();
         var root = UiParts.Canvas().Transform;
         UiParts.Image(UiParts.Stretch("Background", root), StoryPictures.Cover);

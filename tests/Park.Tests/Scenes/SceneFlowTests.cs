@@ -1,4 +1,6 @@
+using Engine.Core;
 using Park.Scripts;
+using Park.Scripts.Services;
 using Park.Scripts.DataBank;
 
 namespace Park.Tests.Scenes;
@@ -51,11 +53,32 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
+    public void The_services_start_once_the_first_splash_frame_is_drawn_and_stay_through_the_scenes()
+    {
+        using var game = new BootedGame();
+        Assert.Null(EngineObject.FindObjectOfType<BriscaRec>());
+
+        // The host draws between the two halves of a frame.
+        game.Player.Update(TestPlayer.Frame);
+        Assert.Null(EngineObject.FindObjectOfType<BriscaRec>());
+        game.Player.EndFrame();
+        var services = game.Find<BriscaRec>();
+        Assert.True(services.IsInvoking(nameof(BriscaRec.fcm)));
+
+        Assert.True(game.Driver.Click("Canvas/StartButton"));
+        game.Frames(2);
+        Assert.Equal("OpScene", game.Scene);
+        Assert.Same(services, game.Find<BriscaRec>());
+    }
+
+    [Fact]
     public void The_age_rating_button_sends_its_command_to_the_native_side()
     {
         using var game = new BootedGame();
-        using var log = new LogCapture();
         game.Frames(1);
+
+        // After the services' start-up, which keeps only warnings in the log.
+        using var log = new LogCapture();
 
         Assert.True(game.Driver.Click("Canvas/CadpaButton"));
 

@@ -10,7 +10,12 @@ public static class AppIcon
     private static readonly Color Leaf = new(0.3f, 0.72f, 0.3f);
     private static readonly Color DarkLeaf = new(0.2f, 0.55f, 0.25f);
 
-    public static PixelTexture Paint(int size = 64) => new IconCanvas(size)
+    public const int Size = 64;
+
+    /// <summary>The icon, painted on a worker while the window opens.</summary>
+    public static PixelTexture PaintInBackground() => PixelTexture.PaintedLater(Size, Size, "app_icon", static () => Paint());
+
+    public static PixelTexture Paint(int size = Size) => new IconCanvas(size)
         .Fill(RoundRect(0, 0, 0.98f, 0.98f, 0.32f), Vertical(new Color(0.55f, 0.85f, 1f), new Color(0.75f, 0.93f, 1f)))
         .Fill(Union(Rect(0, -0.7f, 0.98f, 0.28f), RoundRect(0, -0.62f, 0.98f, 0.36f, 0.32f)), Vertical(new Color(0.2f, 0.62f, 0.92f), new Color(0.1f, 0.42f, 0.78f)))
         .Fill(Circle(0.5f, 0.52f, 0.22f), new Color(1f, 0.84f, 0.3f))

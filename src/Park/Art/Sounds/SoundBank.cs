@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Park.Art.Sounds;
 
 /// <summary>The notes of every effect and tune the game plays, by resource name.</summary>
@@ -37,9 +39,16 @@ public static class SoundBank
 
     public static bool Contains(string name) => Sounds.ContainsKey(name);
 
+    // Rendered once per program and shared: a clip only reads its samples.
+    private static readonly ConcurrentDictionary<string, Lazy<float[]>> Rendered = new(StringComparer.OrdinalIgnoreCase);
+
     /// <summary>The rendered samples of a sound, or null when the bank has none of that name.</summary>
     public static float[]? Render(string name)
         => Sounds.TryGetValue(name, out var s) ? SoundSynth.Render(s.Notes, s.Length) : null;
+
+    /// <summary>The samples of a sound, rendered the first time any thread asks; null when the bank has none of that name.</summary>
+    public static float[]? Samples(string name)
+        => Sounds.ContainsKey(name) ? Rendered.GetOrAdd(name, static n => new Lazy<float[]>(() => Render(n)!)).Value : null;
 
     private static Note N(float start, float length, float hz, float endHz, float volume, Wave wave) => new(start, length, hz, endHz, volume, wave);
 

@@ -10,7 +10,7 @@ public static class SoundResources
     {
         foreach (var name in SoundBank.Names)
         {
-            resources.Register("Sounds/" + name, () => new AudioClip(name, SoundBank.Render(name)!, SoundSynth.SampleRate));
+            resources.Register("Sounds/" + name, () => new AudioClip(name, SoundBank.Samples(name)!, SoundSynth.SampleRate));
         }
     }
 }

@@ -40,7 +40,7 @@ public static class AnimalWindowIcons
     /// <paramref name="slots"/> icons wide (a row of stars that keeps its size for one, two or three).
     /// </summary>
     public static Sprite Row(string name, Sprite square, int count, int slots = 3)
-        => PaintedSprites.Get("animal_row_" + name + "_" + count + "_" + slots, key =>
+        => PaintedSprites.Get("animal_row_" + name + "_" + count + "_" + slots, (int)square.Size.X * slots, (int)square.Size.Y, key =>
         {
             var icon = (PixelTexture)square.Texture!;
             var size = icon.Width;

@@ -10,13 +10,37 @@ namespace Park.Scripts.DataBank;
 /// </summary>
 public static class TextLookup
 {
-    private sealed class Holder(Localize table)
+    // Read on whichever thread asks first (the window's font may ask on a worker); the others wait for it.
+    private sealed class Holder(Settings settings)
     {
-        public Localize Table { get; } = table;
+        private readonly Lazy<Localize> _table = new(() => Load(settings));
+
+        public Localize Table => _table.Value;
     }
 
     /// <summary>The table read from the assets folder, once per running game.</summary>
-    public static Localize Shipped => Player.Current.Service(static p => new Holder(Load(p.Settings))).Table;
+    public static Localize Shipped => Of(Player.Current).Table;
+
+    /// <summary>Every text of <paramref name="player"/>'s table in every language; enumerating may happen on any thread.</summary>
+    public static IEnumerable<string> AllTexts(Player player)
+    {
+        var holder = Of(player);
+        return Enumerate();
+
+        IEnumerable<string> Enumerate()
+        {
+            foreach (var p in holder.Table._param)
+            {
+                yield return p.ja;
+                yield return p.en;
+                yield return p.zh;
+                yield return p.tw;
+                yield return p.kr;
+            }
+        }
+    }
+
+    private static Holder Of(Player player) => player.Service(static p => new Holder(p.Settings));
 
     /// <summary>The text of a key in the display language; a missing key shows as itself and logs an error.</summary>
     public static string GetString(string key) => Shipped.GetString(key);

@@ -29,7 +29,7 @@ public static class HudArt
 
     /// <summary>A bar texture whose left half is a rounded track, for images that read full at half their fill.</summary>
     public static Sprite HalfBar(int width, int height, Color fill)
-        => PaintedSprites.Get(Key("hud_halfbar", width, height, fill), key =>
+        => PaintedSprites.Get(Key("hud_halfbar", width, height, fill), width, height, key =>
         {
             var half = RoundedFace.Paint(key + "_half", width / 2, height, fill, raised: true);
             var texture = new PixelTexture(width, height, key);

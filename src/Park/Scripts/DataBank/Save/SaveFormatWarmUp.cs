@@ -1,0 +1,23 @@
+namespace Park.Scripts.DataBank;
+
+/// <summary>
+/// Readies the save format's machinery on a worker from the start of the program: the cipher, the
+/// gzip stream and the JSON contract of the save model are slow the first time they are used, and
+/// the splash reads the save before its first frame. It touches no file and no game state.
+/// </summary>
+public static class SaveFormatWarmUp
+{
+    public static Task Start() => Task.Run(static () =>
+    {
+        try
+        {
+            var packed = Cryptor.Encrypt(Compressor.Compress("{}"u8.ToArray()), "warm-up", "warm-up");
+            var json = Compressor.Decompress(Cryptor.Decrypt(packed, "warm-up", "warm-up"));
+            _ = SaveJson.FromUtf8<DataManager>(json);
+        }
+        catch (Exception)
+        {
+            // Nothing is lost: the real read meets the same fault, where it is handled and logged.
+        }
+    });
+}
