@@ -106,11 +106,16 @@ public sealed partial class GameManager
         // First uses paid on workers while the park plays its first frames: the code of the walkers'
         // and flocks' first frames, the HUD's once-a-second poll, the first advert and the unlock
         // sequence compiled, and the windows' pictures painted.
-        _ = CodeWarmUp.Start(
+        var compiled = CodeWarmUp.Start(
             typeof(FlockChildCustom), typeof(FlockControllerCustom), typeof(FreeAnimalController), typeof(FreeAnimalFollowUI),
             typeof(UIManager), typeof(AdManager), typeof(GameAdManager), typeof(com.norlix.stelvane.StelvaneAdMgr),
             typeof(GameManager), typeof(FacilityUnlockModal), typeof(Modal));
-        _ = WindowArtWarmUp.Start(Enumerable.Range(0, Config.FACILITY_SIZE).Select(data.GetFacilityStaff).Where(s => s >= 0).ToArray());
+        var painted = WindowArtWarmUp.Start(Enumerable.Range(0, Config.FACILITY_SIZE).Select(data.GetFacilityStaff).Where(s => s >= 0).ToArray());
+        // The start-up's painting leaves large working buffers behind, which the steady park, making
+        // little garbage, would never collect: one background collection once the warm-ups are done
+        // gives their memory back without pausing the frames.
+        _ = Task.WhenAll(compiled, painted).ContinueWith(
+            static _ => GC.Collect(2, GCCollectionMode.Forced, blocking: false), TaskScheduler.Default);
     }
 
     /// <summary>Rescans the active path-finding graph.</summary>
