@@ -14,8 +14,13 @@ namespace Park.Scripts.Ads;
 /// </summary>
 public sealed class BannerRoom : Behaviour
 {
+    // While there is no advertising manager yet (it is made when the first advert is asked for),
+    // the whole scene is searched for it only every few frames: every frame cost 3-4 ms.
+    private const int FramesBetweenSearches = 15;
+
     private float _units = -1f;
     private GameAdManager? _ads;
+    private int _nextSearchFrame;
 
     /// <summary>The room in the units of <paramref name="hudCanvas"/> for the current window.</summary>
     public static float Units(Canvas hudCanvas) => Units(hudCanvas, FindObjectOfType<GameAdManager>());
@@ -37,9 +42,10 @@ public sealed class BannerRoom : Behaviour
         }
 
         // Looked up again only once it is gone: a search of the whole scene every frame cost more than the rest of the HUD.
-        if (!_ads)
+        if (!_ads && Engine.Runtime.Time.FrameCount >= _nextSearchFrame)
         {
             _ads = FindObjectOfType<GameAdManager>();
+            _nextSearchFrame = Engine.Runtime.Time.FrameCount + FramesBetweenSearches;
         }
 
         var units = Units(canvas.RootCanvas, _ads);
