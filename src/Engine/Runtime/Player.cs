@@ -275,16 +275,7 @@ public sealed class Player : IDisposable
     }
 
     internal void Guard<T>(T behaviour, Action<T> hook) where T : Behaviour
-    {
-        try
-        {
-            hook(behaviour);
-        }
-        catch (Exception e) when (!RethrowExceptions)
-        {
-            Log.Exception(e, behaviour.Name);
-        }
-    }
+        => Guard(behaviour, hook, static (b, h) => h(b));
 
     public void Dispose()
     {

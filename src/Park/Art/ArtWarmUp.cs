@@ -1,3 +1,4 @@
+using Engine.Runtime;
 using Park.Art.Layout;
 using Park.Art.Pictures;
 using Park.Art.Sounds;
@@ -14,25 +15,18 @@ namespace Park.Art;
 /// </summary>
 public static class ArtWarmUp
 {
-    public static Task Start() => Task.Run(static () =>
+    public static Task Start() => BackgroundWarmUp.Run(static () =>
     {
-        try
+        _ = StoryPictures.Cover;
+        _ = ParkLayout.BridgeOf(0);
+        foreach (var name in HudIconArt.All.Keys)
         {
-            _ = StoryPictures.Cover;
-            _ = ParkLayout.BridgeOf(0);
-            foreach (var name in HudIconArt.All.Keys)
-            {
-                _ = HudArt.Icon(name);
-            }
-
-            foreach (var name in SoundBank.Names)
-            {
-                _ = SoundBank.Samples(name);
-            }
+            _ = HudArt.Icon(name);
         }
-        catch (Exception)
+
+        foreach (var name in SoundBank.Names)
         {
-            // Nothing is lost: the scene that needs the part computes it and meets the fault there, where it is logged.
+            _ = SoundBank.Samples(name);
         }
     });
 }

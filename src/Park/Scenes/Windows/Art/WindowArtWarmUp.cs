@@ -1,3 +1,4 @@
+using Engine.Runtime;
 using Park.Scripts.DataBank;
 
 namespace Park.Scenes.Windows.Art;
@@ -12,30 +13,23 @@ namespace Park.Scenes.Windows.Art;
 public static class WindowArtWarmUp
 {
     /// <summary>Starts the painting; <paramref name="staff"/> are the species on the facilities' staff.</summary>
-    public static Task Start(IReadOnlyList<int> staff) => Task.Run(() =>
+    public static Task Start(IReadOnlyList<int> staff) => BackgroundWarmUp.Run(() =>
     {
-        try
+        for (var facility = 0; facility < Config.FACILITY_SIZE; facility++)
         {
-            for (var facility = 0; facility < Config.FACILITY_SIZE; facility++)
-            {
-                _ = FacilityPictures.For(facility);
-            }
-
-            foreach (var species in staff)
-            {
-                _ = AnimalPortraits.For(species);
-            }
-
-            for (var type = 0; type < WindowIcons.TypeColors.Length; type++)
-            {
-                _ = WindowIcons.Icon("type_" + type.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            }
-
-            GachaPageTemplate.PaintIcons();
+            _ = FacilityPictures.For(facility);
         }
-        catch (Exception)
+
+        foreach (var species in staff)
         {
-            // Nothing is lost: the window that needs the picture paints it and meets the fault there, where it is logged.
+            _ = AnimalPortraits.For(species);
         }
+
+        for (var type = 0; type < WindowIcons.TypeColors.Length; type++)
+        {
+            _ = WindowIcons.Icon("type_" + type.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        GachaPageTemplate.PaintIcons();
     });
 }

@@ -1,3 +1,4 @@
+using Engine.Runtime;
 namespace Park.Scripts.DataBank;
 
 /// <summary>
@@ -7,17 +8,10 @@ namespace Park.Scripts.DataBank;
 /// </summary>
 public static class SaveFormatWarmUp
 {
-    public static Task Start() => Task.Run(static () =>
+    public static Task Start() => BackgroundWarmUp.Run(static () =>
     {
-        try
-        {
-            var packed = Cryptor.Encrypt(Compressor.Compress("{}"u8.ToArray()), "warm-up", "warm-up");
-            var json = Compressor.Decompress(Cryptor.Decrypt(packed, "warm-up", "warm-up"));
-            _ = SaveJson.FromUtf8<DataManager>(json);
-        }
-        catch (Exception)
-        {
-            // Nothing is lost: the real read meets the same fault, where it is handled and logged.
-        }
+        var packed = Cryptor.Encrypt(Compressor.Compress("{}"u8.ToArray()), "warm-up", "warm-up");
+        var json = Compressor.Decompress(Cryptor.Decrypt(packed, "warm-up", "warm-up"));
+        _ = SaveJson.FromUtf8<DataManager>(json);
     });
 }
