@@ -12,6 +12,11 @@ public sealed class PixelTexture : Texture
     // times the size of its picture, and the frame thread needs cores of its own.
     private static readonly TaskScheduler Painters = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
 
+    // Pictures queued or being painted, and the signal for when none are left.
+    private static readonly Lock QueueLock = new();
+    private static int _queued;
+    private static TaskCompletionSource _drained = DrainedSignal(done: true);
+
     private readonly byte[] _pixels;
 
     // The painting of a texture painted later: run by a worker, or by the first reader that gets there first.
@@ -55,6 +60,7 @@ public sealed class PixelTexture : Texture
         });
 
         // A reader that comes before the worker paints the picture itself, so it never waits behind the queue.
+        Queued();
         _ = Task.Factory.StartNew(
             () =>
             {
@@ -66,11 +72,64 @@ public sealed class PixelTexture : Texture
                 {
                     // Kept by the lazy value and rethrown to whoever reads the pixels.
                 }
+                finally
+                {
+                    Painted();
+                }
             },
             CancellationToken.None,
             TaskCreationOptions.DenyChildAttach,
             Painters);
         return new PixelTexture(width, height, name, painted);
+    }
+
+    /// <summary>
+    /// Completes once no picture painted later is queued or being painted: the painters' working
+    /// buffers are garbage from then on. Pictures queued after it completed are not waited for.
+    /// </summary>
+    public static Task AllPainted()
+    {
+        lock (QueueLock)
+        {
+            return _drained.Task;
+        }
+    }
+
+    private static void Queued()
+    {
+        lock (QueueLock)
+        {
+            if (_queued++ == 0)
+            {
+                _drained = DrainedSignal(done: false);
+            }
+        }
+    }
+
+    private static void Painted()
+    {
+        TaskCompletionSource? drained = null;
+        lock (QueueLock)
+        {
+            if (--_queued == 0)
+            {
+                drained = _drained;
+            }
+        }
+
+        drained?.SetResult();
+    }
+
+    private static TaskCompletionSource DrainedSignal(bool done)
+    {
+        // Continuations run on the pool, never inline on the painter that finished last.
+        var signal = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (done)
+        {
+            signal.SetResult();
+        }
+
+        return signal;
     }
 
     public void SetPixel(int x, int y, Color c)

@@ -27,6 +27,7 @@ public static class MainSceneBuilder
 {
     public static void Build(Scene scene)
     {
+        _ = FirstFramesWarmUp.Start();
         var world = ParkWorld.Build();
         world.MainCamera.GameObject.AddComponent<CameraBrain>();
         AudioParts.AddAudioManager();

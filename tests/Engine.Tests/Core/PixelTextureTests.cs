@@ -70,4 +70,24 @@ public sealed class PixelTextureTests
         Assert.Throws<InvalidDataException>(() => failing.Pixels);
         Assert.Contains("1x2, not 2x2", Assert.Throws<InvalidOperationException>(() => wrongSize.Pixels).Message);
     }
+
+    [Fact]
+    public async Task All_painted_waits_for_every_queued_picture_and_a_failed_one_does_not_hold_it()
+    {
+        using var release = new ManualResetEventSlim();
+        var slow = PixelTexture.PaintedLater(1, 1, "slow", () =>
+        {
+            release.Wait();
+            return Solid(1, 1, Color.Red);
+        });
+        _ = PixelTexture.PaintedLater(1, 1, "broken", () => throw new InvalidDataException("no paint"));
+        var allPainted = PixelTexture.AllPainted();
+
+        await Task.Delay(50);
+        Assert.False(allPainted.IsCompleted);
+        release.Set();
+
+        await allPainted.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal(255, slow.Pixels[0]);
+    }
 }

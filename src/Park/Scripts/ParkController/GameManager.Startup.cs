@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Pathfinding;
 using Engine.Runtime;
@@ -103,19 +104,25 @@ public sealed partial class GameManager
         StartAd();
         StartupStep("advertising");
 
-        // First uses paid on workers while the park plays its first frames: the code of the walkers'
-        // and flocks' first frames, the HUD's once-a-second poll, the first advert and the unlock
-        // sequence compiled, and the windows' pictures painted.
+        // First uses paid on workers while the park plays its first frames: the HUD's once-a-second
+        // poll, the first advert and the unlock sequence compiled, and the windows' pictures painted.
+        // (The code of the first frames themselves was compiled while the scene was built.)
         var compiled = CodeWarmUp.Start(
-            typeof(FlockChildCustom), typeof(FlockControllerCustom), typeof(FreeAnimalController), typeof(FreeAnimalFollowUI),
             typeof(UIManager), typeof(AdManager), typeof(GameAdManager), typeof(com.norlix.stelvane.StelvaneAdMgr),
             typeof(GameManager), typeof(FacilityUnlockModal), typeof(Modal));
         var painted = WindowArtWarmUp.Start(Enumerable.Range(0, Config.FACILITY_SIZE).Select(data.GetFacilityStaff).Where(s => s >= 0).ToArray());
         // The start-up's painting leaves large working buffers behind, which the steady park, making
         // little garbage, would never collect: one background collection once the warm-ups are done
-        // gives their memory back without pausing the frames.
-        _ = Task.WhenAll(compiled, painted).ContinueWith(
-            static _ => GC.Collect(2, GCCollectionMode.Forced, blocking: false), TaskScheduler.Default);
+        // and the last queued picture is painted gives their memory back without pausing the frames.
+        _ = CollectAfterWarmUps(compiled, painted);
+    }
+
+    private static async Task CollectAfterWarmUps(Task compiled, Task painted)
+    {
+        // A warm-up's fault is its first real use's to report; the collection runs either way.
+        await Task.WhenAll(compiled, painted).ContinueWith(static _ => { }, TaskScheduler.Default).ConfigureAwait(false);
+        await PixelTexture.AllPainted().ConfigureAwait(false);
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>Rescans the active path-finding graph.</summary>
