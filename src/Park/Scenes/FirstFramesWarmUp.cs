@@ -1,5 +1,7 @@
 using Engine.Animations;
+using Engine.Collision;
 using Engine.Net;
+using Engine.Particles;
 using Engine.Pathfinding;
 using Engine.Rendering;
 using Engine.Runtime;
@@ -14,9 +16,10 @@ using Park.Scripts.Lib;
 namespace Park.Scenes;
 
 /// <summary>
-/// Compiles, on a worker while the park's scene builds, the code its second frame would otherwise
-/// wait for: the first updates of the walkers, the flocks, their perches and the overlays, and the
-/// cameras', animations' and clock check's first frames, with the engine's own. Started any later, it finishes after the
+/// Compiles, on a worker while the park's scene builds, the code its first frames would otherwise
+/// wait for: the first updates of the walkers, the flocks, their perches and the overlays, the
+/// walkable-ground scan's frame-thread part, the first effects, and the cameras', animations' and
+/// clock check's first frames, with the engine's own. Started any later, it finishes after the
 /// frame that needs it.
 /// </summary>
 public static class FirstFramesWarmUp
@@ -24,6 +27,7 @@ public static class FirstFramesWarmUp
     public static Task Start() => Task.WhenAll(EngineWarmUp.FirstFrames(), CodeWarmUp.Start(
         typeof(FreeAnimalController), typeof(FreeAnimalFollowUI), typeof(PathAgent), typeof(DestinationSetter),
         typeof(FlockChildCustom), typeof(FlockControllerCustom), typeof(LandingSpotCustom),
+        typeof(GridGraph), typeof(NavigationState), typeof(Collider), typeof(BoxCollider), typeof(CylinderCollider),
         typeof(Camera), typeof(Renderer), typeof(CameraBrain), typeof(VirtualCamera), typeof(CameraManager),
-        typeof(MotionDriver), typeof(TimeState), typeof(DeviceTimeChecker), typeof(HttpOperation)));
+        typeof(MotionDriver), typeof(TimeState), typeof(DeviceTimeChecker), typeof(HttpOperation), typeof(ParticleSystem)));
 }

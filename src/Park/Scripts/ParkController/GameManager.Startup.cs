@@ -8,6 +8,7 @@ using Engine.UI.Graphics;
 using Park.Scripts.DataBank;
 using Park.Scripts.Lib;
 using Park.Scenes.Windows.Art;
+using Park.Scripts.UI.Hud.Art;
 using Park.Scripts.Ads;
 using Park.Scripts.Animals;
 using Park.Scripts.Animals.Overlay;
@@ -122,6 +123,7 @@ public sealed partial class GameManager
         // A warm-up's fault is its first real use's to report; the collection runs either way.
         await Task.WhenAll(compiled, painted).ContinueWith(static _ => { }, TaskScheduler.Default).ConfigureAwait(false);
         await PixelTexture.AllPainted().ConfigureAwait(false);
+        IconCanvas.ReleaseBuffers();
         GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 

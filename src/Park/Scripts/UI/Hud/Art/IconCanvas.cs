@@ -12,17 +12,35 @@ namespace Park.Scripts.UI.Hud.Art;
 public sealed class IconCanvas
 {
     private const int Samples = 2;
+
+    // Pictures are painted by two painters, a warm-up and the frame thread at most at once, so a few
+    // buffers of each size serve them all. The shared pool would keep one a thread and more a core,
+    // for good: the steady park makes no collection that would trim it.
+    private const int BuffersKeptPerSize = 4;
+
+    private static ArrayPool<Color> _buffers = NewPool();
+
     private readonly int _size;
     private readonly int _n;
+    private readonly ArrayPool<Color> _pool;
     private Color[] _color;
 
     public IconCanvas(int size)
     {
         _size = size;
         _n = size * Samples;
-        _color = ArrayPool<Color>.Shared.Rent(_n * _n);
+        _pool = Volatile.Read(ref _buffers);
+        _color = _pool.Rent(_n * _n);
         Array.Clear(_color, 0, _n * _n);
     }
+
+    /// <summary>
+    /// Lets the buffers kept so far go with the next collection, once a burst of painting (the
+    /// start-up's) is over; a canvas still painting gives its buffer back to the pool it came from.
+    /// </summary>
+    public static void ReleaseBuffers() => Volatile.Write(ref _buffers, NewPool());
+
+    private static ArrayPool<Color> NewPool() => ArrayPool<Color>.Create(1024 * 1024, BuffersKeptPerSize);
 
     /// <summary>Paints a shape in one colour; a translucent colour is blended over what is below.</summary>
     public IconCanvas Fill(Func<float, float, bool> inside, Color color) => Fill(inside, (_, _) => color);
@@ -115,7 +133,7 @@ public sealed class IconCanvas
         texture.MarkChanged();
         // Given back once: a later paint or picture of this canvas finds it empty instead of
         // writing into a buffer the pool has handed to someone else.
-        ArrayPool<Color>.Shared.Return(_color);
+        _pool.Return(_color);
         _color = [];
         return texture;
     }
