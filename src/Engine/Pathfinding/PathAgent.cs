@@ -107,9 +107,12 @@ public sealed partial class PathAgent : Behaviour
         _lengthAfter.Reverse();
     }
 
-    // Room for the corners of a long walk across the park, made at the first search: the lists
-    // would otherwise grow, walk after walk, each time a walker takes a longer way than before.
-    // (Not at construction: a copied walker's lists are copies, made no larger than their contents.)
+    protected internal override void Awake() => ReservePathRoom();
+
+    // Room for the corners of a long walk across the park, made when the walker wakes (or at its
+    // first search): the lists would otherwise grow, walk after walk, each time a walker takes a
+    // longer way than before. Not at construction: a copied walker's lists are copies, made no
+    // larger than their contents.
     private void ReservePathRoom()
     {
         if (_path.Capacity < PathRoom)
