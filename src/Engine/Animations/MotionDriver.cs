@@ -18,7 +18,8 @@ public abstract class MotionDriver : Behaviour
     private Dictionary<Transform, (Vector3 Position, Quaternion Rotation)> _restPose = new();
     private Dictionary<Transform, MotionPose> _poses = new();
     // As many parts as the states move between them, at most: the pose tables are made this large
-    // at once, as they would otherwise grow each time a walker first plays a state with new parts.
+    // when the driver first plays, as they would otherwise grow each time a walker first plays a
+    // state with new parts. Not before: most drivers (far models, templates) never play.
     private int _partSlots;
     private (MotionState State, float Time)? _current;
     private (MotionState State, float Time)? _previous;
@@ -41,8 +42,6 @@ public abstract class MotionDriver : Behaviour
         ArgumentNullException.ThrowIfNull(state);
         _states[state.Name] = state;
         _partSlots += Math.Max(state.Parts?.Length ?? 0, 1);
-        _restPose.EnsureCapacity(_partSlots);
-        _poses.EnsureCapacity(_partSlots);
     }
 
     public bool HasState(string name) => _states.ContainsKey(name);
@@ -61,6 +60,8 @@ public abstract class MotionDriver : Behaviour
             return;
         }
 
+        _restPose.EnsureCapacity(_partSlots);
+        _poses.EnsureCapacity(_partSlots);
         _previous = fadeSeconds > 0f ? _current : null;
         _current = (state, 0f);
         _fadeLength = MathF.Max(fadeSeconds, 0f);
@@ -92,8 +93,8 @@ public abstract class MotionDriver : Behaviour
     {
         base.ResetAfterClone(owner);
         _states = new Dictionary<string, MotionState>(_states, StringComparer.Ordinal);
-        _restPose = new Dictionary<Transform, (Vector3, Quaternion)>(_partSlots);
-        _poses = new Dictionary<Transform, MotionPose>(_partSlots);
+        _restPose = new Dictionary<Transform, (Vector3, Quaternion)>();
+        _poses = new Dictionary<Transform, MotionPose>();
         _current = _current is { } c ? (c.State, 0f) : null;
         _previous = null;
     }

@@ -8,10 +8,9 @@ namespace Engine.UI.Graphics;
 // characters change every frame.
 public sealed partial class Text
 {
-    private readonly List<Range> _lines = new();
+    private List<Range>? _lines;
     private IReadOnlyList<string>? _lineStrings;
     private int _drawnFontSize;
-    private bool _laidOut;
     private (int Version, int FontSize, int MinFontSize, Vector2 Size, bool Wrap, ITextMeasurer? Measurer) _linesKey;
 
     /// <summary>The lines to draw, each a range of <see cref="Characters"/>, wrapped to the rectangle's width by the current measurer.</summary>
@@ -20,12 +19,11 @@ public sealed partial class Text
         var measurer = UiSystem.Current.TextMeasurer;
         var size = MinFontSize > 0 || Wrap ? RectTransform.Size : Vector2.Zero;
         var key = (_version, FontSize, MinFontSize, size, Wrap, measurer);
-        if (_laidOut && _linesKey == key)
+        if (_lines is not null && _linesKey == key)
         {
             return _lines;
         }
 
-        _laidOut = true;
         _linesKey = key;
         _lineStrings = null;
         _drawnFontSize = FontSize;
@@ -36,7 +34,7 @@ public sealed partial class Text
             Layout(_drawnFontSize, size.X, measurer);
         }
 
-        return _lines;
+        return _lines!;
     }
 
     /// <summary>The lines to draw as strings (see <see cref="GetLineRanges"/>), kept as long as the layout is.</summary>
@@ -60,6 +58,8 @@ public sealed partial class Text
 
     private void Layout(int fontSize, float width, ITextMeasurer measurer)
     {
+        // Made at the first layout: most labels of the windows built ahead are never drawn.
+        _lines ??= new List<Range>();
         _lines.Clear();
         if (Wrap)
         {
@@ -73,13 +73,13 @@ public sealed partial class Text
 
     private bool Fits(int fontSize, Vector2 size, ITextMeasurer measurer)
     {
-        if (Wrap && _lines.Count * measurer.LineHeight(fontSize) > size.Y)
+        if (Wrap && _lines!.Count * measurer.LineHeight(fontSize) > size.Y)
         {
             return false;
         }
 
         var text = Characters;
-        foreach (var line in _lines)
+        foreach (var line in _lines!)
         {
             if (measurer.MeasureWidth(text[line], fontSize) > size.X)
             {
