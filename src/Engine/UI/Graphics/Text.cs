@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.UI.Canvases;
 
 namespace Engine.UI.Graphics;
