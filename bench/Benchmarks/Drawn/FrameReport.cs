@@ -101,9 +101,9 @@ public static class FrameReport
 
             Console.WriteLine($"ratio of means: {parkTimes.Mean / bareTimes.Mean:F2}x, of p95: {parkTimes.P95 / bareTimes.P95:F2}x");
 
+            var play = new FrameTimes(Seconds * 3 * 60);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var gen2 = GC.CollectionCount(2);
-            var play = new FrameTimes();
             for (var i = 0; i < Seconds * 3 * 60; i++)
             {
                 play.Time(frame, updateMs);

@@ -5,8 +5,15 @@ namespace Benchmarks.Drawn;
 /// <summary>Frame times in milliseconds, and what they add up to; a frame may note how much of it was its update.</summary>
 public sealed class FrameTimes
 {
-    private readonly List<double> _ms = new();
-    private readonly List<double> _updateMs = new();
+    private readonly List<double> _ms;
+    private readonly List<double> _updateMs;
+
+    /// <summary>Room for <paramref name="frames"/> frames made at once: a run that counts the bytes its frames allocate must not count its own lists growing.</summary>
+    public FrameTimes(int frames = 0)
+    {
+        _ms = new List<double>(frames);
+        _updateMs = new List<double>(frames);
+    }
 
     public int Count => _ms.Count;
 

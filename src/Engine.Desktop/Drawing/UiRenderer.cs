@@ -193,8 +193,9 @@ internal sealed class UiRenderer : IDisposable
     private void DrawText(Text text, Rect rect, Raylib_cs.Color color, float pixelWidth)
     {
         // Glyphs first, so the label's kept line breaks are measured with the characters it shows.
-        _font.EnsureGlyphs(text.Value);
-        var lines = text.GetLines();
+        var characters = text.Characters;
+        _font.EnsureGlyphs(characters);
+        var lines = text.GetLineRanges();
         if (lines.Count == 0)
         {
             return;
@@ -211,7 +212,7 @@ internal sealed class UiRenderer : IDisposable
         var y = rect.Y + ((rect.Height - blockHeight) * row * 0.5f) + ((lineHeight - size) * 0.5f);
         for (var i = 0; i < lines.Count; i++)
         {
-            var line = lines[i];
+            var line = characters[lines[i]];
             var width = _font.MeasureWidth(line, fontSize) * scale;
             var x = rect.X + ((rect.Width - width) * column * 0.5f);
             _font.Draw(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Engine.Diagnostics;
 using Engine.UI.Graphics;
 using Raylib_cs;
@@ -18,6 +19,7 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
     private readonly HashSet<int> _codepoints;
     private Raylib_cs.Font _font;
     private bool _owned;
+    private byte[] _utf8 = new byte[256];
 
     private DesktopFont(Prepared prepared)
     {
@@ -58,7 +60,7 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
     }
 
     /// <summary>Makes sure every character of <paramref name="text"/> can be drawn.</summary>
-    public void EnsureGlyphs(string text)
+    public void EnsureGlyphs(ReadOnlySpan<char> text)
     {
         if (_face is not null && AddCodepoints(_codepoints, text))
         {
@@ -73,25 +75,47 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
     }
 
     /// <summary>The width as drawn: characters not loaded yet are loaded first, so a text is never measured with stand-in glyphs.</summary>
-    public float MeasureWidth(string text, int fontSize)
+    public unsafe float MeasureWidth(ReadOnlySpan<char> text, int fontSize)
     {
-        if (string.IsNullOrEmpty(text))
+        if (text.IsEmpty)
         {
             return 0f;
         }
 
         EnsureGlyphs(text);
-        return Raylib.MeasureTextEx(_font, text, fontSize, Spacing).X;
+        fixed (byte* utf8 = Utf8(text))
+        {
+            return Raylib.MeasureTextEx(_font, (sbyte*)utf8, fontSize, Spacing).X;
+        }
     }
 
     public float LineHeight(int fontSize) => fontSize * 1.25f;
 
     public bool CanShow(char c) => !char.IsControl(c) && !char.IsSurrogate(c) && c != '\uFFFD' && (_face is not null || c < 127);
 
-    public void Draw(string text, Vector2 position, float size, Raylib_cs.Color color)
-        => Raylib.DrawTextEx(_font, text, position, size, Spacing, color);
+    public unsafe void Draw(ReadOnlySpan<char> text, Vector2 position, float size, Raylib_cs.Color color)
+    {
+        fixed (byte* utf8 = Utf8(text))
+        {
+            Raylib.DrawTextEx(_font, (sbyte*)utf8, position, size, Spacing, color);
+        }
+    }
 
-    private static bool AddCodepoints(HashSet<int> codepoints, string text)
+    // The text as Raylib reads it, UTF-8 ending in a zero, in a buffer kept for every call: a
+    // string handed over would be encoded into a new copy each time.
+    private byte[] Utf8(ReadOnlySpan<char> text)
+    {
+        var needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (_utf8.Length < needed)
+        {
+            _utf8 = new byte[Math.Max(needed, _utf8.Length * 2)];
+        }
+
+        _utf8[Encoding.UTF8.GetBytes(text, _utf8)] = 0;
+        return _utf8;
+    }
+
+    private static bool AddCodepoints(HashSet<int> codepoints, ReadOnlySpan<char> text)
     {
         var added = false;
         foreach (var rune in text.EnumerateRunes())

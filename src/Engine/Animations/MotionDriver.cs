@@ -17,6 +17,10 @@ public abstract class MotionDriver : Behaviour
     private Dictionary<string, MotionState> _states = new(StringComparer.Ordinal);
     private Dictionary<Transform, (Vector3 Position, Quaternion Rotation)> _restPose = new();
     private Dictionary<Transform, MotionPose> _poses = new();
+    // As many parts as the states move between them, at most: the pose tables are made this large
+    // when the driver first plays, as they would otherwise grow each time a walker first plays a
+    // state with new parts. Not before: most drivers (far models, templates) never play.
+    private int _partSlots;
     private (MotionState State, float Time)? _current;
     private (MotionState State, float Time)? _previous;
     private float _fadeLength;
@@ -37,6 +41,7 @@ public abstract class MotionDriver : Behaviour
     {
         ArgumentNullException.ThrowIfNull(state);
         _states[state.Name] = state;
+        _partSlots += Math.Max(state.Parts?.Length ?? 0, 1);
     }
 
     public bool HasState(string name) => _states.ContainsKey(name);
@@ -55,6 +60,8 @@ public abstract class MotionDriver : Behaviour
             return;
         }
 
+        _restPose.EnsureCapacity(_partSlots);
+        _poses.EnsureCapacity(_partSlots);
         _previous = fadeSeconds > 0f ? _current : null;
         _current = (state, 0f);
         _fadeLength = MathF.Max(fadeSeconds, 0f);

@@ -113,6 +113,13 @@ public abstract class Behaviour : Component
     /// <summary>Starts a routine; it runs at once up to its first wait.</summary>
     public Routine StartCoroutine(IEnumerator routine) => Player.Current.Routines.Start(this, routine, null);
 
+    /// <summary>
+    /// Starts a routine as <see cref="StartCoroutine(IEnumerator)"/> does, for a caller that keeps no
+    /// handle to stop or wait on it (it still stops with its object, or by StopAllCoroutines): its
+    /// bookkeeping is reused once it has ended, so a routine started every few seconds leaves no garbage.
+    /// </summary>
+    public void RunCoroutine(IEnumerator routine) => Player.Current.Routines.StartUnheld(this, routine);
+
     /// <summary>Starts the routine returned by the parameterless method <paramref name="methodName"/>.</summary>
     public Routine StartCoroutine(string methodName)
     {

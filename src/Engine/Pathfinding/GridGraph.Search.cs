@@ -131,6 +131,11 @@ public sealed partial class GridGraph
             _cameFrom = new int[count];
             _stamp = new int[count];
             _search = 0;
+
+            // Room for a way across the grid and the edge of its search, so that longer searches
+            // than the ones before do not grow them frame after frame.
+            _open.EnsureCapacity(4 * (Width + Depth));
+            _cells.EnsureCapacity(2 * (Width + Depth));
         }
     }
 

@@ -12,6 +12,8 @@ namespace Engine.Pathfinding;
 /// </summary>
 public sealed partial class PathAgent : Behaviour
 {
+    private const int PathRoom = 128;
+
     private readonly List<Vector3> _path = new();
     private readonly List<float> _lengthAfter = new();
     private Vector3? _destination;
@@ -93,6 +95,7 @@ public sealed partial class PathAgent : Behaviour
 
         _pathDestination = destination;
         _searched = true;
+        ReservePathRoom();
         PathFailed = !graph.FindPath(Transform.Position, destination, _path);
         var after = 0f;
         for (var i = _path.Count - 1; i >= 0; i--)
@@ -102,6 +105,21 @@ public sealed partial class PathAgent : Behaviour
         }
 
         _lengthAfter.Reverse();
+    }
+
+    protected internal override void Awake() => ReservePathRoom();
+
+    // Room for the corners of a long walk across the park, made when the walker wakes (or at its
+    // first search): the lists would otherwise grow, walk after walk, each time a walker takes a
+    // longer way than before. Not at construction: a copied walker's lists are copies, made no
+    // larger than their contents.
+    private void ReservePathRoom()
+    {
+        if (_path.Capacity < PathRoom)
+        {
+            _path.Capacity = PathRoom;
+            _lengthAfter.Capacity = PathRoom;
+        }
     }
 
     protected internal override void Update()

@@ -14,6 +14,7 @@ internal sealed class RoutineRunner
     private readonly Player _player;
     private readonly List<Routine> _active = new();
     private readonly List<Routine> _snapshot = new();
+    private readonly Stack<Routine> _spare = new();
     private bool _inEndOfFrame;
 
     public RoutineRunner(Player player) => _player = player;
@@ -21,16 +22,46 @@ internal sealed class RoutineRunner
     public int ActiveCount => _active.Count;
 
     public Routine Start(Behaviour owner, IEnumerator enumerator, string? methodName)
+        => CanStart(owner, enumerator, methodName) ? Begin(new Routine(owner, methodName), enumerator) : Routine.Finished;
+
+    /// <summary>As <see cref="Start"/>, for a routine whose handle no caller keeps: its bookkeeping is reused once it has ended.</summary>
+    public void StartUnheld(Behaviour owner, IEnumerator enumerator)
+    {
+        if (!CanStart(owner, enumerator, null))
+        {
+            return;
+        }
+
+        Routine routine;
+        if (_spare.Count > 0)
+        {
+            routine = _spare.Pop();
+            routine.Reuse(owner, null);
+        }
+        else
+        {
+            routine = new Routine(owner, null);
+            routine.MarkUnheld();
+        }
+
+        Begin(routine, enumerator);
+    }
+
+    private static bool CanStart(Behaviour owner, IEnumerator enumerator, string? methodName)
     {
         if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy)
         {
             Log.Error($"Routine {methodName ?? enumerator.GetType().Name} could not start because the object {owner.Name} is inactive.");
-            return Routine.Finished;
+            return false;
         }
 
-        var routine = new Routine(owner, methodName);
-        routine.Stack.Push(enumerator);
-        (owner.Routines ??= new List<Routine>()).Add(routine);
+        return true;
+    }
+
+    private Routine Begin(Routine routine, IEnumerator enumerator)
+    {
+        routine.Push(enumerator);
+        (routine.Owner!.Routines ??= new List<Routine>()).Add(routine);
         _active.Add(routine);
         Advance(routine);
         return routine;
@@ -73,7 +104,29 @@ internal sealed class RoutineRunner
 
         _snapshot.Clear();
         _inEndOfFrame = false;
-        _active.RemoveAll(static r => r.IsDone);
+        RemoveFinished();
+    }
+
+    // Out of the active list, and an unheld routine kept for the next start: nothing refers to
+    // it any more, as its owner's list lost it when it stopped.
+    private void RemoveFinished()
+    {
+        var kept = 0;
+        for (var i = 0; i < _active.Count; i++)
+        {
+            var r = _active[i];
+            if (!r.IsDone)
+            {
+                _active[kept++] = r;
+            }
+            else if (r.Unheld)
+            {
+                r.Owner = null;
+                _spare.Push(r);
+            }
+        }
+
+        _active.RemoveRange(kept, _active.Count - kept);
     }
 
     private bool Ready(Routine r, bool endOfFrame)
@@ -106,7 +159,7 @@ internal sealed class RoutineRunner
     {
         while (!r.IsDone)
         {
-            var top = r.Stack.Peek();
+            var top = r.Top!;
             bool moved;
             try
             {
@@ -126,8 +179,7 @@ internal sealed class RoutineRunner
 
             if (!moved)
             {
-                r.Stack.Pop();
-                if (r.Stack.Count == 0)
+                if (!r.Pop())
                 {
                     r.Stop();
                     return;
@@ -138,7 +190,7 @@ internal sealed class RoutineRunner
 
             if (top.Current is IEnumerator nested)
             {
-                r.Stack.Push(nested);
+                r.Push(nested);
                 continue;
             }
 

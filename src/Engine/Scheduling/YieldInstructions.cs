@@ -3,7 +3,8 @@ namespace Engine.Scheduling;
 /// <summary>Resume a routine after this many seconds of scaled time.</summary>
 public sealed class WaitForSeconds(float seconds)
 {
-    public float Seconds { get; } = seconds;
+    /// <summary>Read when the wait is yielded, so a routine may keep one wait and yield it again with another length.</summary>
+    public float Seconds { get; set; } = seconds;
 }
 
 /// <summary>Resume a routine after this many seconds of real time, whatever the time scale.</summary>

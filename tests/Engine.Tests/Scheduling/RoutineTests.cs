@@ -102,6 +102,33 @@ public sealed class RoutineTests : IDisposable
             r.Log);
     }
 
+    // An unheld routine's bookkeeping is used again once it has ended: the next one must start
+    // afresh (no wait, no nested enumerator of the last), and a held routine is never the one reused.
+    [Fact]
+    public void Unheld_routines_run_as_held_ones_and_a_reused_one_keeps_nothing_of_the_last()
+    {
+        var r = NewRunner();
+        r.RunCoroutine(r.Waits(new WaitUntil(() => r.Ready), "never"));
+        r.GameObject.SetActive(false);
+        r.GameObject.SetActive(true);
+        r.RunCoroutine(r.Outer());
+        _player.StepFrames(20);
+        Assert.Equal(new[] { "outer start", "started inner@6", "after started@7", "nested inner@13", "after nested@13" }, r.Log);
+
+        r.Log.Clear();
+        var held = r.StartCoroutine(r.Waits(null!, "held"));
+        r.RunCoroutine(r.Waits(null!, "first"));
+        r.RunCoroutine(r.Waits(null!, "second"));
+        _player.StepFrames(2);
+        Assert.Equal(new[] { "held@21", "first@21", "second@21" }, r.Log);
+        Assert.True(held.IsDone);
+
+        r.RunCoroutine(r.EveryFrame());
+        _player.StepFrames(2);
+        Assert.True(held.IsDone);
+        Assert.Equal(1, _player.ActiveRoutineCount);
+    }
+
     [Fact]
     public void End_of_frame_wait_runs_after_the_update_half_of_the_same_frame()
     {

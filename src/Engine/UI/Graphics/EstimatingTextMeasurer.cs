@@ -6,7 +6,7 @@ namespace Engine.UI.Graphics;
 /// </summary>
 public sealed class EstimatingTextMeasurer : ITextMeasurer
 {
-    public float MeasureWidth(string text, int fontSize)
+    public float MeasureWidth(ReadOnlySpan<char> text, int fontSize)
     {
         var width = 0f;
         foreach (var c in text)

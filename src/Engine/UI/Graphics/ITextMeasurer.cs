@@ -3,7 +3,9 @@ namespace Engine.UI.Graphics;
 /// <summary>Text metrics of the font the host draws with, in canvas units at a font size.</summary>
 public interface ITextMeasurer
 {
-    float MeasureWidth(string text, int fontSize);
+    float MeasureWidth(ReadOnlySpan<char> text, int fontSize);
+
+    float MeasureWidth(string text, int fontSize) => MeasureWidth(text.AsSpan(), fontSize);
 
     float LineHeight(int fontSize);
 

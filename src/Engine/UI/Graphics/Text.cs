@@ -1,22 +1,57 @@
-using System.Numerics;
 using Engine.UI.Canvases;
-using Engine.UI.Layout;
 
 namespace Engine.UI.Graphics;
 
-/// <summary>A text label. The host draws <see cref="GetLines"/> with its font at <see cref="DrawnFontSize"/>, placed by <see cref="Alignment"/>.</summary>
-public sealed class Text : Graphic
+/// <summary>
+/// A text label. The host draws each of <see cref="GetLineRanges"/> of <see cref="Characters"/>
+/// with its font at <see cref="DrawnFontSize"/>, placed by <see cref="Alignment"/>.
+/// </summary>
+public sealed partial class Text : Graphic
 {
-    private string _value = string.Empty;
-    private IReadOnlyList<string>? _lines;
-    private int _drawnFontSize;
-    private (string Value, int FontSize, int MinFontSize, Vector2 Size, bool Wrap, ITextMeasurer? Measurer) _linesKey;
+    // The text is either a string (Value) or characters written into a buffer the label keeps
+    // (SetCharacters), so a counter that changes every frame needs no new string; a string of the
+    // buffer is only made when someone asks for Value.
+    private string? _value = string.Empty;
+    private char[] _chars = [];
+    private int _length;
+    private int _version;
 
     /// <summary>The text shown, as plain text (never a format).</summary>
     public string Value
     {
-        get => _value;
-        set => _value = value ?? string.Empty;
+        get => _value ??= new string(_chars, 0, _length);
+        set
+        {
+            value ??= string.Empty;
+            if (!Characters.SequenceEqual(value))
+            {
+                _version++;
+            }
+
+            _value = value;
+        }
+    }
+
+    /// <summary>The text shown, from the string or the kept buffer, whichever holds it.</summary>
+    public ReadOnlySpan<char> Characters => _value is not null ? _value.AsSpan() : _chars.AsSpan(0, _length);
+
+    /// <summary>Shows a copy of <paramref name="characters"/>, kept in a buffer of the label's own rather than in a new string.</summary>
+    public void SetCharacters(ReadOnlySpan<char> characters)
+    {
+        if (characters.SequenceEqual(Characters))
+        {
+            return;
+        }
+
+        if (_chars.Length < characters.Length)
+        {
+            _chars = new char[Math.Max(characters.Length, _chars.Length * 2)];
+        }
+
+        characters.CopyTo(_chars);
+        _length = characters.Length;
+        _value = null;
+        _version++;
     }
 
     public int FontSize { get; set; } = 28;
@@ -40,61 +75,11 @@ public sealed class Text : Graphic
     {
         get
         {
-            GetLines();
+            GetLineRanges();
             return _drawnFontSize;
         }
     }
 
-    /// <summary>
-    /// The lines to draw, wrapped to the rectangle's width by the current measurer. They are kept
-    /// until the text, its size, its rectangle or the measurer changes, so drawing a label that
-    /// stays the same every frame costs no new lines.
-    /// </summary>
-    public IReadOnlyList<string> GetLines()
-    {
-        var measurer = UiSystem.Current.TextMeasurer;
-        var size = MinFontSize > 0 || Wrap ? RectTransform.Size : Vector2.Zero;
-        var key = (_value, FontSize, MinFontSize, size, Wrap, measurer);
-        if (_lines is not null && _linesKey == key)
-        {
-            return _lines;
-        }
-
-        _linesKey = key;
-        _drawnFontSize = FontSize;
-        _lines = Layout(FontSize, size.X, measurer);
-        while (MinFontSize > 0 && _drawnFontSize > MinFontSize && !Fits(_lines, _drawnFontSize, size, measurer))
-        {
-            _drawnFontSize--;
-            _lines = Layout(_drawnFontSize, size.X, measurer);
-        }
-
-        return _lines;
-    }
-
     /// <summary>The width of the text on one line, in canvas units.</summary>
-    public float PreferredWidth => UiSystem.Current.TextMeasurer.MeasureWidth(_value, FontSize);
-
-    private IReadOnlyList<string> Layout(int fontSize, float width, ITextMeasurer measurer)
-        => Wrap
-            ? TextLayout.Wrap(_value, fontSize, width, measurer)
-            : _value.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n');
-
-    private bool Fits(IReadOnlyList<string> lines, int fontSize, Vector2 size, ITextMeasurer measurer)
-    {
-        if (Wrap && lines.Count * measurer.LineHeight(fontSize) > size.Y)
-        {
-            return false;
-        }
-
-        foreach (var line in lines)
-        {
-            if (measurer.MeasureWidth(line, fontSize) > size.X)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    public float PreferredWidth => UiSystem.Current.TextMeasurer.MeasureWidth(Characters, FontSize);
 }

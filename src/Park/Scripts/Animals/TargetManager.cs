@@ -104,10 +104,14 @@ public sealed class TargetManager : SceneSingleton<TargetManager>
     private static GameObject? FirstDescendant(GameObject group)
         => group.Transform.ChildCount > 0 ? group.Transform.GetChild(0).GameObject : null;
 
+    // By index: a staff walker asks every few seconds, and walking the children as an
+    // IReadOnlyList would box an enumerator at every level.
     private void CollectActiveDescendants(Transform parent)
     {
-        foreach (var child in parent.Children)
+        var children = parent.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.GameObject.ActiveInHierarchy)
             {
                 _candidates.Add(child);

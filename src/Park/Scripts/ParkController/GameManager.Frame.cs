@@ -14,6 +14,9 @@ public sealed partial class GameManager
     private const float EnergyInterval = 10f;
     private const int MaxHeartsShowing = 4;
 
+    // The overlays without a heart, gathered again every ten seconds into the same list.
+    private readonly List<string> _hiddenOverlays = new();
+
     protected override void Update()
     {
         if (Input.BackPressed)
@@ -85,7 +88,8 @@ public sealed partial class GameManager
     public void SetFreeAnimalEnergy()
     {
         var showing = 0;
-        var hidden = new List<string>();
+        var hidden = _hiddenOverlays;
+        hidden.Clear();
         foreach (var (name, overlay) in _animalsUI)
         {
             if (overlay.GetComponent<FreeAnimalFollowUI>()!.IsShow())

@@ -85,7 +85,7 @@ public sealed class BaseFacilityButton : Behaviour
         var button = _lvupButton?.GetComponent<ButtonExtention>();
         if (button is not null)
         {
-            button.Interactable = data.IsTutorialEnd() && _minPriceIndex >= 0 && _minPrice <= data.Coin;
+            button.Interactable = data.IsTutorialEnd() && _minPriceIndex >= 0 && data.HasCoins(_minPrice);
             if (!button.Interactable)
             {
                 button.Transition = Transition.ColorTint;

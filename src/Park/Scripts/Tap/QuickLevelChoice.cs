@@ -47,7 +47,7 @@ public static class QuickLevelChoice
     {
         for (var no = 0; no < Config.FACILITY_SIZE; no++)
         {
-            if (data.GetFacilityLv(no) == 0 && data.GetFacilityLvupPrice(no) <= data.Coin)
+            if (data.GetFacilityLv(no) == 0 && data.HasCoins(data.GetFacilityLvupPrice(no)))
             {
                 return true;
             }

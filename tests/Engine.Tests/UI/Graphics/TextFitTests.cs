@@ -44,4 +44,25 @@ public sealed class TextFitTests : IDisposable
         UiSystem.Current.TextMeasurer = new EstimatingTextMeasurer();
         Assert.NotSame(text.GetLines(), first);
     }
+
+    // A counter writes its characters into the label's own buffer every frame: what it shows, reads
+    // and lays out must be those characters, and the lines stay kept while they do not change.
+    [Fact]
+    public void A_label_shows_characters_written_into_its_buffer_as_it_shows_a_string()
+    {
+        var text = Label("one", new Vector2(80, 100), wrap: true, minFontSize: 0);
+        text.SetCharacters("four five six seven");
+        Assert.Equal(["four", "five six", "seven"], text.GetLines());
+        var lines = text.GetLines();
+        text.SetCharacters("four five six seven".AsSpan());
+        Assert.Same(lines, text.GetLines());
+        Assert.Equal("four five six seven", text.Value);
+
+        text.SetCharacters("ab");
+        Assert.Equal("ab", text.Value);
+        Assert.Equal(["ab"], text.GetLines());
+        text.Value = "a\r\nb";
+        text.Wrap = false;
+        Assert.Equal(["a", "b"], text.GetLines());
+    }
 }

@@ -75,6 +75,26 @@ public sealed class LandingSpotTests
         f.Player.StepUntil(() => perch.landingChild == bird, maxFrames: 1200);
     }
 
+    // Perches keep their catch attempts for reuse, and a copied perch shares its original's spares
+    // (the copy is shallow): each attempt must still catch for the perch that started it.
+    [Fact]
+    public void A_copied_perch_catches_for_itself_with_attempts_kept_by_its_original()
+    {
+        using var f = new FlockFixture();
+        var (controller, perch) = Spot(1f, 2f);
+        var flock = f.Flock(2, new Vector3(0f, 12f, 0f), still: true);
+        f.Frames(1);
+        controller._fChilds.AddRange(flock._roamers);
+        f.Player.StepUntil(() => perch.landingChild is not null, maxFrames: 120);
+
+        // Copied while its bird sits: its finished attempt waits among the spares, and the copy starts bare.
+        var copy = Engine.Core.EngineObject.Instantiate(perch.GameObject, controller.Transform).GetComponent<LandingSpotCustom>()!;
+        (copy.landingChild, copy.landing) = (null, false);
+        f.Player.StepUntil(() => copy.landingChild is not null, maxFrames: 120);
+        Assert.NotSame(perch.landingChild, copy.landingChild);
+        Assert.Equal(2, controller._activeLandingSpots);
+    }
+
     [Fact]
     public void A_perch_that_finds_no_birds_stops_trying_and_one_whose_bird_left_the_park_tries_again()
     {

@@ -15,7 +15,19 @@ public sealed partial class DataManager
     }
 
     /// <summary>Number of built facilities.</summary>
-    public int GetFacilityNum() => _facilityLv.Take(Config.FACILITY_SIZE).Count(lv => lv > 0);
+    public int GetFacilityNum()
+    {
+        var built = 0;
+        for (var i = 0; i < Config.FACILITY_SIZE && i < _facilityLv.Count; i++)
+        {
+            if (_facilityLv[i] > 0)
+            {
+                built++;
+            }
+        }
+
+        return built;
+    }
 
     /// <summary>Number of built facilities, counted through <see cref="GetFacilityLv"/>.</summary>
     public int GetFacilitySize()
@@ -34,7 +46,20 @@ public sealed partial class DataManager
 
     public void AddFacilityGrade(int no) => _facilityGrade[no]++;
 
-    public int GetTotalFacilityGrade() => _facilityGrade.Take(Config.FACILITY_SIZE).Sum();
+    public int GetTotalFacilityGrade() => SumOfFirst(_facilityGrade, Config.FACILITY_SIZE);
+
+    // Summed in a loop: the side-button poll asks for these totals every second, and a query
+    // allocates at each ask.
+    private static int SumOfFirst(List<int> values, int count)
+    {
+        var total = 0;
+        for (var i = 0; i < count && i < values.Count; i++)
+        {
+            total = checked(total + values[i]);
+        }
+
+        return total;
+    }
 
     /// <summary>Most species the player may own: 4 per built facility among 0..19.</summary>
     public int GetMaxAnimalNum()

@@ -20,7 +20,18 @@ public sealed partial class DataManager
 
     /// <summary>Number of animals at heart level 3 or more (their profile is complete).</summary>
     public int GetProfileCompleteNum()
-        => Enumerable.Range(0, Config.ANIMAL_MODEL_NAME.Count).Count(i => GetHeartLv(i) >= ProfileHeartLv);
+    {
+        var complete = 0;
+        for (var i = 0; i < Config.ANIMAL_MODEL_NAME.Count; i++)
+        {
+            if (GetHeartLv(i) >= ProfileHeartLv)
+            {
+                complete++;
+            }
+        }
+
+        return complete;
+    }
 
     /// <summary>The lowest animal with a heart-level reward to claim; -1 when none.</summary>
     public int CanReceiveFriendshipReward()

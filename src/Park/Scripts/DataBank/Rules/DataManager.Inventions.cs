@@ -10,7 +10,7 @@ public sealed partial class DataManager
     /// <summary>The invention's level times its effect per level: the percent or amount it adds.</summary>
     public int GetInventionBonus(int phase, int no) => GetInventionLv(phase, no) * UpNum(phase, no);
 
-    public int GetTotalInventionLv() => _inventionLv.Take(Config.INVENTION_SIZE).Sum();
+    public int GetTotalInventionLv() => SumOfFirst(_inventionLv, Config.INVENTION_SIZE);
 
     /// <summary>Hearts per collection from an animal: 1 plus the two "f" inventions.</summary>
     public int GetAnimalHeartPrice() => GetInventionLv(4, 2) + GetInventionLv(7, 2) + 1;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Platform;
 using Engine.Runtime;
 
@@ -10,9 +9,12 @@ public sealed partial class DataManager
     /// <summary>Now in whole UTC Unix seconds, from the game's clock.</summary>
     internal static int UnixNow() => Player.Current.Clock.UnixSeconds();
 
-    /// <summary>Today's UTC date as the integer yyyyMMdd.</summary>
+    /// <summary>Today's UTC date as the integer yyyyMMdd; reckoned, not printed and parsed, as the side-button poll asks it many times a second.</summary>
     internal static int TodayKey()
-        => int.Parse(Player.Current.Clock.GetUtcNow().UtcDateTime.ToString("yyyyMMdd", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+    {
+        var today = Player.Current.Clock.GetUtcNow().UtcDateTime;
+        return (today.Year * 10000) + (today.Month * 100) + today.Day;
+    }
 
     public int GetFacilityGrade(int no) => _facilityGrade[no];
 

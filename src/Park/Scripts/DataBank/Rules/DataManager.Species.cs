@@ -11,14 +11,12 @@ public sealed partial class DataManager
     /// <summary>Island (park) level 1..50 from the experience points.</summary>
     public int GetIslandLevel()
     {
+        // By index: the side-button poll asks every second, and a foreach over the read-only
+        // table would box its enumerator each time.
+        var thresholds = Config.EXP;
         var level = 1;
-        foreach (var threshold in Config.EXP)
+        for (var i = 0; i < thresholds.Count && _exp >= thresholds[i]; i++)
         {
-            if (_exp < threshold)
-            {
-                break;
-            }
-
             level++;
         }
 

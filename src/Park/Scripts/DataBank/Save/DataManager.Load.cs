@@ -60,8 +60,17 @@ public sealed partial class DataManager
         AfterInit();
     }
 
-    /// <summary>Replaces the instance by the state in the save file (after a cloud restore wrote it) and pads it.</summary>
-    public void CloudLoad() => LoadFromStore(fallback: mInstance ?? this);
+    /// <summary>
+    /// Replaces the instance by the state in the save file (after a cloud restore wrote it) and pads
+    /// it. The income earned so far is paid to the state it replaces first: it was earned there,
+    /// and the coin counter would otherwise pay it to the restored coins.
+    /// </summary>
+    public void CloudLoad()
+    {
+        var replaced = mInstance ?? this;
+        replaced._unpaidIncome?.PayUnpaidIncome();
+        LoadFromStore(fallback: replaced);
+    }
 
     /// <summary>"DataManager", a blank and the JSON text of the state.</summary>
     public override string ToString() => "DataManager " + SaveJson.ToText(this);

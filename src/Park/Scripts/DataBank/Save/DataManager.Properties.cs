@@ -22,6 +22,13 @@ public sealed partial class DataManager
         }
     }
 
+    /// <summary>
+    /// Whether the coins, with the income earned so far, come to at least <paramref name="price"/>:
+    /// what comparing with <see cref="Coin"/> tells, without paying the income in, which would make
+    /// a new big number every time a once-a-second check asks.
+    /// </summary>
+    public bool HasCoins(BigInteger price) => _unpaidIncome?.CoinsReach(price) ?? _coin >= price;
+
     /// <summary>Names who holds earned income not yet in <see cref="_coin"/> (the coin counter), or nobody.</summary>
     public void SetUnpaidIncome(IUnpaidIncome? holder) => _unpaidIncome = holder;
 

@@ -8,4 +8,7 @@ namespace Park.Scripts.DataBank;
 public interface IUnpaidIncome
 {
     void PayUnpaidIncome();
+
+    /// <summary>Whether the coins with the income earned so far come to at least <paramref name="price"/>, as paying first would tell.</summary>
+    bool CoinsReach(System.Numerics.BigInteger price);
 }

@@ -66,7 +66,7 @@ public sealed class LandingSpotControllerCustom : Behaviour
     {
         foreach (var spot in Spots)
         {
-            spot.StartCoroutine(spot.GetFlockChild(0f, 2f));
+            spot.RunCoroutine(spot.GetFlockChild(0f, 2f));
         }
     }
 

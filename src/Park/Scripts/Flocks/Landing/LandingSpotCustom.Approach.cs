@@ -148,7 +148,7 @@ public sealed partial class LandingSpotCustom
         c._activeLandingSpots--;
         if (c._autoCatchDelay.X > 0f)
         {
-            StartCoroutine(GetFlockChild(c._autoCatchDelay.X, c._autoCatchDelay.Y));
+            StartCatchAttempt(c._autoCatchDelay.X, c._autoCatchDelay.Y);
         }
     }
 

@@ -1,8 +1,6 @@
-using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Diagnostics;
-using Engine.Scheduling;
 
 namespace Park.Scripts.Flocks.Landing;
 
@@ -29,36 +27,7 @@ public sealed partial class LandingSpotCustom : Behaviour
         _controller ??= Transform.Parent?.GameObject.GetComponent<LandingSpotControllerCustom>();
         if (_controller is { } c && c._autoCatchDelay.X > 0f)
         {
-            StartCoroutine(GetFlockChild(c._autoCatchDelay.X, c._autoCatchDelay.Y));
-        }
-    }
-
-    /// <summary>A catch attempt after a random wait: the first member in the window, or with <c>_takeClosest</c> the nearest.</summary>
-    public IEnumerator GetFlockChild(float minDelay, float maxDelay)
-    {
-        yield return new WaitForSeconds(LandingSpotControllerCustom.Cosmetic.Range(minDelay, maxDelay));
-        var c = Controller;
-        Log.Debug("distancedistance 111 = " + c._fChilds.Count + " " + (landingChild ? landingChild!.ToString() : string.Empty));
-        if (c._fChilds.Count == 0 || landingChild)
-        {
-            yield break;
-        }
-
-        if (Choose(c) is { } member)
-        {
-            landingChild = member;
-            landing = true;
-            member._landing = true;
-            if (c._autoDismountDelay.X > 0f)
-            {
-                Invoke(nameof(ReleaseFlockChild), LandingSpotControllerCustom.Cosmetic.Range(c._autoDismountDelay.X, c._autoDismountDelay.Y));
-            }
-
-            c._activeLandingSpots++;
-        }
-        else if (c._autoCatchDelay.X > 0f)
-        {
-            StartCoroutine(GetFlockChild(c._autoCatchDelay.X, c._autoCatchDelay.Y));
+            StartCatchAttempt(c._autoCatchDelay.X, c._autoCatchDelay.Y);
         }
     }
 
@@ -96,7 +65,7 @@ public sealed partial class LandingSpotCustom : Behaviour
         }
         else if (c._autoCatchDelay.X > 0f)
         {
-            StartCoroutine(GetFlockChild(c._autoCatchDelay.X, c._autoCatchDelay.Y));
+            StartCatchAttempt(c._autoCatchDelay.X, c._autoCatchDelay.Y);
         }
     }
 
@@ -131,7 +100,7 @@ public sealed partial class LandingSpotCustom : Behaviour
         member._wayPoint = member._wayPoint with { Y = Transform.Position.Y + 10f };
         if (c._autoCatchDelay.X > 0f)
         {
-            StartCoroutine(GetFlockChild(c._autoCatchDelay.X + 0.1f, c._autoCatchDelay.Y + 0.1f));
+            StartCatchAttempt(c._autoCatchDelay.X + 0.1f, c._autoCatchDelay.Y + 0.1f);
         }
 
         landingChild = null;

@@ -15,7 +15,7 @@ public sealed partial class UIManager
             // The income earned so far goes in first, so the counter shows the whole total.
             PayUnpaidIncome();
             Data._coin += amount;
-            _coinText.Value = AppUtil.CoinFormatNumberK(Data._coin);
+            ShowCoinText(Data._coin);
             PlanNextTextChange();
             return;
         }

@@ -94,6 +94,23 @@ public sealed class AppUtilTests : IDisposable
         Assert.NotEqual(AppUtil.CoinFormatNumberK(tenths), AppUtil.CoinFormatNumberK(next));
     }
 
+    public static TheoryData<BigInteger> CounterAmounts => new()
+    {
+        -123_456, -20000, -1, 0, 9, 10, 9999, 10000, 12345, 9_999_999, 10_000_000, 123_456_789_012,
+        (Pow1000(5) * 10) - 1, Pow1000(5) * 10, Pow1000(11) * 37, (BigInteger)AppUtil.CounterLimit - 1,
+    };
+
+    // The coin counter shows and plans its text with these forms every frame.
+    [Theory]
+    [MemberData(nameof(CounterAmounts))]
+    public void The_counter_forms_in_128_bits_give_the_texts_and_changes_of_the_big_number_forms(BigInteger tenths)
+    {
+        Span<char> text = stackalloc char[AppUtil.CounterTextLength];
+        var written = AppUtil.CoinFormatNumberK((Int128)tenths, text);
+        Assert.Equal(AppUtil.CoinFormatNumberK(tenths), text[..written].ToString());
+        Assert.Equal(AppUtil.CoinFormatNextChange(tenths), (BigInteger)AppUtil.CoinFormatNextChange((Int128)tenths));
+    }
+
     [Fact]
     public void The_suffix_table_has_57_entries_from_nothing_to_ZZZ()
     {

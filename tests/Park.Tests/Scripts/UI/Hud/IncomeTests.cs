@@ -1,5 +1,6 @@
 using System.Numerics;
 using Park.Scripts.DataBank;
+using Park.Tests.Scripts.DataBank.Save;
 
 namespace Park.Tests.Scripts.UI.Hud;
 
@@ -90,5 +91,24 @@ public sealed class IncomeTests : IDisposable
 
         Assert.Equal(coins, HudScene.Data.Coin);
         Assert.Equal(pool, _hud.Ui._perSecCoinPool);
+    }
+
+    // The counter leaves income unpaid until someone reads the coins. A cloud restore replaces the
+    // whole state: what was earned before it goes with the state it replaced, however long it waited.
+    [Fact]
+    public void Income_earned_before_a_cloud_restore_stays_with_the_coins_it_replaced()
+    {
+        HudScene.SetIncome(200);
+        HudScene.Data._coin = 50_000;
+        _hud.Scene.Player.StepFrames(600, 1f / 60f);
+        var saveFile = Park.Scripts.DataBank.DataBank.Open().SaveFilePath("data");
+        Directory.CreateDirectory(Path.GetDirectoryName(saveFile)!);
+        File.WriteAllBytes(saveFile, SaveFixtures.FileOf("{\"_tutorialState\":200,\"_coinString\":\"1000\"}"));
+
+        HudScene.Data.CloudLoad();
+        _hud.Scene.Player.Step(1f / 60f);
+
+        Assert.Equal(new BigInteger(1000), HudScene.Data.Coin);
+        Assert.Equal("100.0", _hud.Ui._coinText!.Value);
     }
 }
