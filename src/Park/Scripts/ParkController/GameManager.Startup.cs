@@ -123,7 +123,7 @@ public sealed partial class GameManager
     private static async Task CollectAfterWarmUps(Task compiled, Task painted)
     {
         // A warm-up's fault is its first real use's to report; the collection runs either way.
-        await Task.WhenAll(compiled, painted).ContinueWith(static _ => { }, TaskScheduler.Default).ConfigureAwait(false);
+        await Task.WhenAll(compiled, painted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         await PixelTexture.AllPainted().ConfigureAwait(false);
         IconCanvas.ReleaseBuffers();
         GC.Collect(2, GCCollectionMode.Forced, blocking: false);
