@@ -69,6 +69,10 @@ public static class CodeWarmUp
 
         try
         {
+            // A method that implements an interface member privately (a routine's MoveNext, an
+            // explicit Dispose) has no entry point until something asks for one, and without it the
+            // runtime takes it as compiled already and leaves it to its first call.
+            _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or TypeLoadException or BadImageFormatException or MissingMethodException)

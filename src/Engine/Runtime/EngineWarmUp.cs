@@ -1,5 +1,10 @@
+using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 using Engine.Scheduling;
+using Engine.Tweening;
+using Engine.UI.Canvases;
+using Engine.UI.Graphics;
 
 namespace Engine.Runtime;
 
@@ -15,4 +20,16 @@ public static class EngineWarmUp
             typeof(InvokeScheduler), typeof(InvokeEntry), typeof(RoutineRunner), typeof(Lifecycle), typeof(MethodCache),
             typeof(PriorityQueue<InvokeEntry, (double At, long Seq)>)),
         BackgroundWarmUp.Run(static () => _ = MethodCache.Find(typeof(EngineWarmUp), nameof(FirstFrames), 0)));
+
+    /// <summary>
+    /// The engine's code that a game's first window and its first sequences of tweens run later in a
+    /// session, each for the first time in one frame: the kinds of tween and their easings, paths
+    /// flown, the wrapping of a label's lines, a window's fade.
+    /// </summary>
+    public static Task WindowsAndTweens() => CodeWarmUp.Start(
+        typeof(UiTweens), typeof(TransformTweens), typeof(MotionTweens), typeof(PathTween), typeof(CatmullRomPath),
+        typeof(Easing), typeof(ValueMaths), typeof(Tweener<float>), typeof(Tweener<Vector2>), typeof(Tweener<Vector3>),
+        typeof(Tweener<Quaternion>), typeof(Tweener<Color>),
+        typeof(TextLayout), typeof(EstimatingTextMeasurer), typeof(List<Range>), typeof(List<Range>.Enumerator),
+        typeof(CanvasGroup), typeof(Material), typeof(RenderWorld));
 }

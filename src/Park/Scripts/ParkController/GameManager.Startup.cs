@@ -106,13 +106,15 @@ public sealed partial class GameManager
         StartupStep("advertising");
 
         // First uses paid on workers while the park plays its first frames: the HUD's once-a-second
-        // poll with the save model it reads, its tweens, the first advert and the unlock sequence
-        // compiled, and the windows' pictures painted.
+        // poll with the save model it reads, its tweens, the first advert (with its configuration's
+        // reader) and the unlock sequence compiled, and the windows' pictures painted.
         // (The code of the first frames themselves was compiled while the scene was built.)
         var compiled = CodeWarmUp.Start(
             typeof(UIManager), typeof(DataManager), typeof(Tween), typeof(Sequence),
             typeof(AdManager), typeof(GameAdManager), typeof(com.norlix.stelvane.StelvaneAdMgr), typeof(com.norlix.stelvane.StelvaneAdTemplate),
             typeof(GameManager), typeof(FacilityUnlockModal), typeof(Modal));
+        _ = BackgroundWarmUp.Run(static () => com.norlix.stelvane.FrameworkUtils.JsonDeserialize<Dictionary<string, string>>("{}"));
+        _ = UnlockWarmUp.Start();
         var painted = WindowArtWarmUp.Start(Enumerable.Range(0, Config.FACILITY_SIZE).Select(data.GetFacilityStaff).Where(s => s >= 0).ToArray());
         // The start-up's painting leaves large working buffers behind, which the steady park, making
         // little garbage, would never collect: one background collection once the warm-ups are done
