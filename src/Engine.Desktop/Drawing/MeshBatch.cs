@@ -26,6 +26,9 @@ internal sealed unsafe class MeshBatch : IDisposable
     /// <summary>Triangles and draw calls sent since the counts were last reset, for measuring.</summary>
     public DrawCounts Counts { get; set; }
 
+    /// <summary>Whether any draw has been sent, so the device has compiled the shaders it used.</summary>
+    public bool HasDrawn { get; private set; }
+
     public void Begin(Raylib_cs.Material material)
     {
         _material = material;
@@ -94,6 +97,7 @@ internal sealed unsafe class MeshBatch : IDisposable
         draw.VertexCount = _vertexCount;
         draw.TriangleCount = _indexCount / 3;
         Raylib.DrawMesh(draw, _material, Matrix4x4.Identity);
+        HasDrawn = true;
         Counts = new DrawCounts(Counts.Triangles + draw.TriangleCount, Counts.DrawCalls + 1);
         _vertexCount = 0;
         _indexCount = 0;

@@ -6,11 +6,17 @@ namespace Engine.Desktop.Drawing;
 
 // The software renderer compiles a shader for the device the first time a draw uses it, which cost
 // the park's first frame tens of milliseconds. A draw of a box squeezed to nothing, onto the screen
-// where the park will draw, gets that done on an earlier frame without a pixel to show.
+// where the park will draw, gets that done on an earlier frame without a pixel to show. Once a
+// frame has drawn meshes the shader is compiled, and the extra draw would only cost that frame.
 internal sealed partial class WorldRenderer
 {
     public void CompileShaders()
     {
+        if (_batch.HasDrawn)
+        {
+            return;
+        }
+
         var view = new Camera3D
         {
             Position = new Vector3(0f, 0f, 10f),

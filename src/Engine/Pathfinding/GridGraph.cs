@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Collision;
 using Engine.Diagnostics;
 using Engine.Scheduling;
@@ -87,7 +88,7 @@ public sealed partial class GridGraph
         }
 
         _scanRunning = true;
-        WarmUpOnce();
+        _ = WarmUpOnce();
         var snapshot = TakeSnapshot();
         Task.Run(() => Compute(snapshot)).ContinueWith(
             done => mainThread.Post(() =>
@@ -155,6 +156,9 @@ public sealed partial class GridGraph
     }
 
     /// <summary>The colliders a scan looks at, with their placements as they were when it was asked for.</summary>
+    // Optimised from its first call, which is on the frame thread: at its first compile the walk over
+    // every collider of the scene took a frame's update from one millisecond to several.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private ScanSnapshot TakeSnapshot()
     {
         var ground = new List<PlacedCollider>();

@@ -18,13 +18,13 @@ namespace Park.Scenes;
 /// <summary>
 /// Compiles, on a worker while the park's scene builds, the code its first frames would otherwise
 /// wait for: the first updates of the walkers, the flocks, their perches and the overlays, the
-/// walkable-ground scan's frame-thread part, the first effects, and the cameras', animations' and
-/// clock check's first frames, with the engine's own. Started any later, it finishes after the
+/// walkable-ground scan's frame-thread part and the first path searches, the first effects, and the
+/// cameras', animations' and clock check's first frames, with the engine's own. Started any later, it finishes after the
 /// frame that needs it.
 /// </summary>
 public static class FirstFramesWarmUp
 {
-    public static Task Start() => Task.WhenAll(EngineWarmUp.FirstFrames(), CodeWarmUp.Start(
+    public static Task Start() => Task.WhenAll(EngineWarmUp.FirstFrames(), GridGraph.WarmUpOnce(), CodeWarmUp.Start(
         typeof(FreeAnimalController), typeof(FreeAnimalFollowUI), typeof(PathAgent), typeof(DestinationSetter),
         typeof(FlockChildCustom), typeof(FlockControllerCustom), typeof(LandingSpotCustom),
         typeof(GridGraph), typeof(NavigationState), typeof(Collider), typeof(BoxCollider), typeof(CylinderCollider),
