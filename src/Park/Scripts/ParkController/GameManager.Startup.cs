@@ -112,6 +112,9 @@ public sealed partial class GameManager
         var compiled = CodeWarmUp.Start(
             typeof(UIManager), typeof(DataManager), typeof(Tween), typeof(Sequence),
             typeof(AdManager), typeof(GameAdManager), typeof(com.norlix.stelvane.StelvaneAdMgr), typeof(com.norlix.stelvane.StelvaneAdTemplate),
+            typeof(com.norlix.stelvane.SingletonCreator), typeof(com.norlix.stelvane.SingletonComponent<GameAdManager>),
+            typeof(com.norlix.stelvane.SingletonComponent<com.norlix.stelvane.StelvaneAdMgr>), typeof(com.norlix.stelvane.SVADConfigAsset),
+            typeof(com.norlix.stelvane.plugin.StelvaneSVADSDKAndroid),
             typeof(GameManager), typeof(FacilityUnlockModal), typeof(Modal));
         _ = BackgroundWarmUp.Run(static () => com.norlix.stelvane.FrameworkUtils.JsonDeserialize<Dictionary<string, string>>("{}"));
         _ = UnlockWarmUp.Start();
