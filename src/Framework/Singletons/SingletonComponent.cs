@@ -29,6 +29,9 @@ public abstract class SingletonComponent<T> : Behaviour, ISingleton where T : Si
         }
     }
 
+    /// <summary>The instance found or made so far for the running player, or null: never searches the scene or makes one.</summary>
+    public static T? Existing => mInstance != null && ReferenceEquals(mOwner, Player.Current) ? mInstance : null;
+
     public virtual void OnSingletonInit()
     {
     }

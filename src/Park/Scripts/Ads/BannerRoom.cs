@@ -14,16 +14,11 @@ namespace Park.Scripts.Ads;
 /// </summary>
 public sealed class BannerRoom : Behaviour
 {
-    // While there is no advertising manager yet (it is made when the first advert is asked for),
-    // the whole scene is searched for it only every few frames: every frame cost 3-4 ms.
-    private const int FramesBetweenSearches = 15;
-
     private float _units = -1f;
     private GameAdManager? _ads;
-    private int _nextSearchFrame;
 
     /// <summary>The room in the units of <paramref name="hudCanvas"/> for the current window.</summary>
-    public static float Units(Canvas hudCanvas) => Units(hudCanvas, FindObjectOfType<GameAdManager>());
+    public static float Units(Canvas hudCanvas) => Units(hudCanvas, GameAdManager.Existing);
 
     private static float Units(Canvas hudCanvas, GameAdManager? ads)
         => ads is { ServesAds: true }
@@ -41,11 +36,12 @@ public sealed class BannerRoom : Behaviour
             return;
         }
 
-        // Looked up again only once it is gone: a search of the whole scene every frame cost more than the rest of the HUD.
-        if (!_ads && Engine.Runtime.Time.FrameCount >= _nextSearchFrame)
+        // The advertising manager is made, and started, through its singleton when the first advert
+        // is asked for, so the singleton is asked rather than the whole scene searched, which cost
+        // 1-4 ms every time until then.
+        if (!_ads)
         {
-            _ads = FindObjectOfType<GameAdManager>();
-            _nextSearchFrame = Engine.Runtime.Time.FrameCount + FramesBetweenSearches;
+            _ads = GameAdManager.Existing;
         }
 
         var units = Units(canvas.RootCanvas, _ads);
