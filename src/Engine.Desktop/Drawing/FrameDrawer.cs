@@ -46,7 +46,7 @@ public sealed class FrameDrawer : IDisposable
         _world.DrawOffscreen(player);
         Raylib.BeginDrawing();
         _world.DrawToScreen(player);
-        if (++_framesDrawn == 2)
+        if (++_framesDrawn == 2 && _world.ShadersUncompiled)
         {
             // After the first frame, which must not wait for it.
             _world.CompileShaders();

@@ -10,13 +10,11 @@ namespace Engine.Desktop.Drawing;
 // frame has drawn meshes the shader is compiled, and the extra draw would only cost that frame.
 internal sealed partial class WorldRenderer
 {
+    /// <summary>Whether the shaders still wait for their first draw; the warm-up's own code is not even compiled once they have had it.</summary>
+    public bool ShadersUncompiled => !_batch.HasDrawn;
+
     public void CompileShaders()
     {
-        if (_batch.HasDrawn)
-        {
-            return;
-        }
-
         var view = new Camera3D
         {
             Position = new Vector3(0f, 0f, 10f),
