@@ -121,6 +121,16 @@ internal sealed unsafe class MeshBatch : IDisposable
             Indices = (ushort*)Raylib.MemAlloc((uint)(MaxIndices * sizeof(ushort))),
         };
         Raylib.UploadMesh(ref _mesh, true);
+
+        // The device buffers hold their own copy (in host memory, under software rendering) and each
+        // flush writes them from the managed arrays, so the native arrays the upload read are not needed
+        // again. The index array stays: a mesh with none is drawn as unindexed triangles.
+        Raylib.MemFree(_mesh.Vertices);
+        Raylib.MemFree(_mesh.Normals);
+        Raylib.MemFree(_mesh.Colors);
+        _mesh.Vertices = null;
+        _mesh.Normals = null;
+        _mesh.Colors = null;
         _uploaded = true;
     }
 

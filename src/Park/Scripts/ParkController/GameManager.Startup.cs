@@ -121,7 +121,8 @@ public sealed partial class GameManager
         var painted = WindowArtWarmUp.Start(Enumerable.Range(0, Config.FACILITY_SIZE).Select(data.GetFacilityStaff).Where(s => s >= 0).ToArray());
         // The start-up's painting leaves large working buffers behind, which the steady park, making
         // little garbage, would never collect: one background collection once the warm-ups are done
-        // and the last queued picture is painted gives their memory back without pausing the frames.
+        // and the last queued picture is painted gives their memory back without pausing the frames,
+        // and the C heap hands back the pages that the start-up's native working memory left free.
         _ = CollectAfterWarmUps(compiled, painted);
     }
 
@@ -132,6 +133,7 @@ public sealed partial class GameManager
         await PixelTexture.AllPainted().ConfigureAwait(false);
         IconCanvas.ReleaseBuffers();
         GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        NativeHeap.GiveBackFreePages();
     }
 
     /// <summary>Rescans the active path-finding graph.</summary>

@@ -1,20 +1,20 @@
 using System.Runtime.InteropServices;
 
-namespace Engine.Desktop.Drawing;
+namespace Engine.Runtime;
 
 /// <summary>
 /// Hands the native heap's free pages back to the system. The software renderer keeps a texture's
-/// pixels in ordinary heap memory, and the C library keeps what a released render target leaves
-/// in the middle of its heap; without this, every preview window that closes leaves its pixels
-/// counted in the program's memory. Costs a few milliseconds, so it runs only after such a release.
+/// pixels in ordinary heap memory, and the C library keeps the holes that released pictures and
+/// the start-up's working memory leave in the middle of its heap: without this they stay counted
+/// in the program's memory. Costs a few milliseconds, so it runs only after such a release.
 /// </summary>
-internal static partial class NativeHeap
+public static partial class NativeHeap
 {
     private static bool _unavailable = !OperatingSystem.IsLinux();
 
     public static void GiveBackFreePages()
     {
-        if (_unavailable)
+        if (Volatile.Read(ref _unavailable))
         {
             return;
         }
@@ -26,7 +26,7 @@ internal static partial class NativeHeap
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // A C library other than glibc: its heap is left as it is.
-            _unavailable = true;
+            Volatile.Write(ref _unavailable, true);
         }
     }
 
