@@ -49,25 +49,34 @@ internal sealed unsafe class MeshBatch : IDisposable
         var normalMatrix = Matrix4x4.Invert(localToWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : localToWorld;
         var packed = (uint)(color.R | (color.G << 8) | (color.B << 16) | (color.A << 24));
         var first = _vertexCount;
-        for (var i = 0; i < positions.Length; i++)
+
+        // Written through spans and a local count: stores into the fields' arrays made the loop
+        // read the fields again at every vertex, and this runs for every vertex of the park.
+        var placedPositions = _positions.AsSpan(first, positions.Length);
+        var placedNormals = _normals.AsSpan(first, positions.Length);
+        _colors.AsSpan(first, positions.Length).Fill(packed);
+        for (var i = 0; i < placedPositions.Length; i++)
         {
             var p = Vector3.Transform(positions[i], localToWorld);
             var q = Vector3.TransformNormal(normals[i], normalMatrix);
             // Mirror Z into the right-handed space of the device.
-            _positions[_vertexCount] = new Vector3(p.X, p.Y, -p.Z);
-            _normals[_vertexCount] = new Vector3(q.X, q.Y, -q.Z);
-            _colors[_vertexCount] = packed;
-            _vertexCount++;
+            placedPositions[i] = new Vector3(p.X, p.Y, -p.Z);
+            placedNormals[i] = new Vector3(q.X, q.Y, -q.Z);
         }
 
+        _vertexCount = first + positions.Length;
+
         // A mirroring placement (an odd number of negative scales) turns the triangles inside out.
-        var mirrored = localToWorld.GetDeterminant() < 0f;
-        for (var i = 0; i + 2 < indices.Length; i += 3)
+        var (second, third) = localToWorld.GetDeterminant() < 0f ? (2, 1) : (1, 2);
+        var placedIndices = _indices.AsSpan(_indexCount, indices.Length - (indices.Length % 3));
+        for (var i = 0; i + 2 < placedIndices.Length; i += 3)
         {
-            _indices[_indexCount++] = (ushort)(first + indices[i]);
-            _indices[_indexCount++] = (ushort)(first + indices[mirrored ? i + 2 : i + 1]);
-            _indices[_indexCount++] = (ushort)(first + indices[mirrored ? i + 1 : i + 2]);
+            placedIndices[i] = (ushort)(first + indices[i]);
+            placedIndices[i + 1] = (ushort)(first + indices[i + second]);
+            placedIndices[i + 2] = (ushort)(first + indices[i + third]);
         }
+
+        _indexCount += placedIndices.Length;
     }
 
     /// <summary>Draws what was added and starts over.</summary>
