@@ -9,7 +9,7 @@ namespace Engine.Desktop.Drawing;
 /// mesh drawn with as few calls as its 16-bit indices allow: under software rendering each draw call
 /// and each vertex costs far more than anything done on the CPU side.
 /// </summary>
-internal sealed unsafe class MeshBatch : IDisposable
+internal sealed unsafe partial class MeshBatch : IDisposable
 {
     private const int MaxVertices = ushort.MaxValue;
     private const int MaxIndices = MaxVertices * 3;
@@ -26,29 +26,39 @@ internal sealed unsafe class MeshBatch : IDisposable
     /// <summary>Triangles and draw calls sent since the counts were last reset, for measuring.</summary>
     public DrawCounts Counts { get; set; }
 
-    public void Begin(Raylib_cs.Material material)
+    /// <summary>
+    /// Starts a batch for <paramref name="keeper"/> (the camera drawing it; null for a one-off),
+    /// whose parts may stand as they stood in its last batch.
+    /// </summary>
+    public void Begin(Raylib_cs.Material material, object? keeper = null)
     {
         _material = material;
+        BeginKeeping(keeper);
         _vertexCount = 0;
         _indexCount = 0;
     }
 
-    /// <summary>Adds a primitive placed by an engine local-to-world matrix, in one colour.</summary>
+    /// <summary>
+    /// Adds a primitive placed by an engine local-to-world matrix, in one colour; <paramref name="part"/>
+    /// names what it is and <paramref name="stamp"/> its placement, for <see cref="TryKeep"/> next frame.
+    /// </summary>
     // Optimised from the first call: unoptimised, it made the first frames several times slower.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Add(PrimitiveGeometry geometry, Matrix4x4 localToWorld, Raylib_cs.Color color)
+    public void Add(PrimitiveGeometry geometry, Matrix4x4 localToWorld, Raylib_cs.Color color, PartKey part = default, int stamp = 0)
     {
         var positions = geometry.Positions;
         var normals = geometry.Normals;
         var indices = geometry.Indices;
-        if (_vertexCount + positions.Length > MaxVertices || _indexCount + indices.Length > MaxIndices)
+        if (!Fits(geometry))
         {
             Flush();
+            StopKeeping();
         }
 
         var normalMatrix = Matrix4x4.Invert(localToWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : localToWorld;
-        var packed = (uint)(color.R | (color.G << 8) | (color.B << 16) | (color.A << 24));
+        var packed = Pack(color);
         var first = _vertexCount;
+        Remember(part, stamp, geometry, packed);
 
         // Written through spans and a local count: stores into the fields' arrays made the loop
         // read the fields again at every vertex, and this runs for every vertex of the park.

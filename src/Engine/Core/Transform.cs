@@ -134,7 +134,7 @@ public class Transform : Component
     /// matrix does; false when it is worked out afresh at each read (a UI rectangle's, one under it,
     /// or one changed since it was last read).
     /// </summary>
-    internal bool TryGetWorldMatrixStamp(out int stamp)
+    public bool TryGetWorldMatrixStamp(out int stamp)
     {
         stamp = _worldMatrixChanges;
         return _localToWorldKept;
@@ -150,9 +150,10 @@ public class Transform : Component
 
         _localToWorldKept = false;
         _worldMatrixChanges++;
-        foreach (var child in _children)
+        var children = _children;
+        for (var i = 0; i < children.Count; i++)
         {
-            child.ForgetWorldMatrix();
+            children[i].ForgetWorldMatrix();
         }
     }
 
