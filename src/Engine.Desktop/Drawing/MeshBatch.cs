@@ -9,7 +9,7 @@ namespace Engine.Desktop.Drawing;
 /// mesh drawn with as few calls as its 16-bit indices allow: under software rendering each draw call
 /// and each vertex costs far more than anything done on the CPU side.
 /// </summary>
-internal sealed unsafe class MeshBatch : IDisposable
+internal sealed unsafe partial class MeshBatch : IDisposable
 {
     private const int MaxVertices = ushort.MaxValue;
     private const int MaxIndices = MaxVertices * 3;
@@ -29,48 +29,67 @@ internal sealed unsafe class MeshBatch : IDisposable
     /// <summary>Whether any draw has been sent, so the device has compiled the shaders it used.</summary>
     public bool HasDrawn { get; private set; }
 
-    public void Begin(Raylib_cs.Material material)
+    /// <summary>
+    /// Starts a batch for <paramref name="keeper"/> (the camera drawing it; null for a one-off),
+    /// whose parts may stand as they stood in its last batch.
+    /// </summary>
+    public void Begin(Raylib_cs.Material material, object? keeper = null)
     {
         _material = material;
+        BeginKeeping(keeper);
         _vertexCount = 0;
         _indexCount = 0;
     }
 
-    /// <summary>Adds a primitive placed by an engine local-to-world matrix, in one colour.</summary>
+    /// <summary>
+    /// Adds a primitive placed by an engine local-to-world matrix, in one colour; <paramref name="part"/>
+    /// names what it is and <paramref name="stamp"/> its placement, for <see cref="TryKeep"/> next frame.
+    /// </summary>
     // Optimised from the first call: unoptimised, it made the first frames several times slower.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Add(PrimitiveGeometry geometry, Matrix4x4 localToWorld, Raylib_cs.Color color)
+    public void Add(PrimitiveGeometry geometry, Matrix4x4 localToWorld, Raylib_cs.Color color, PartKey part = default, int stamp = 0)
     {
         var positions = geometry.Positions;
         var normals = geometry.Normals;
         var indices = geometry.Indices;
-        if (_vertexCount + positions.Length > MaxVertices || _indexCount + indices.Length > MaxIndices)
+        if (!Fits(geometry))
         {
             Flush();
+            StopKeeping();
         }
 
         var normalMatrix = Matrix4x4.Invert(localToWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : localToWorld;
-        var packed = (uint)(color.R | (color.G << 8) | (color.B << 16) | (color.A << 24));
+        var packed = Pack(color);
         var first = _vertexCount;
-        for (var i = 0; i < positions.Length; i++)
+        Remember(part, stamp, geometry, packed);
+
+        // Written through spans and a local count: stores into the fields' arrays made the loop
+        // read the fields again at every vertex, and this runs for every vertex of the park.
+        var placedPositions = _positions.AsSpan(first, positions.Length);
+        var placedNormals = _normals.AsSpan(first, positions.Length);
+        _colors.AsSpan(first, positions.Length).Fill(packed);
+        for (var i = 0; i < placedPositions.Length; i++)
         {
             var p = Vector3.Transform(positions[i], localToWorld);
             var q = Vector3.TransformNormal(normals[i], normalMatrix);
             // Mirror Z into the right-handed space of the device.
-            _positions[_vertexCount] = new Vector3(p.X, p.Y, -p.Z);
-            _normals[_vertexCount] = new Vector3(q.X, q.Y, -q.Z);
-            _colors[_vertexCount] = packed;
-            _vertexCount++;
+            placedPositions[i] = new Vector3(p.X, p.Y, -p.Z);
+            placedNormals[i] = new Vector3(q.X, q.Y, -q.Z);
         }
 
+        _vertexCount = first + positions.Length;
+
         // A mirroring placement (an odd number of negative scales) turns the triangles inside out.
-        var mirrored = localToWorld.GetDeterminant() < 0f;
-        for (var i = 0; i + 2 < indices.Length; i += 3)
+        var (second, third) = localToWorld.GetDeterminant() < 0f ? (2, 1) : (1, 2);
+        var placedIndices = _indices.AsSpan(_indexCount, indices.Length - (indices.Length % 3));
+        for (var i = 0; i + 2 < placedIndices.Length; i += 3)
         {
-            _indices[_indexCount++] = (ushort)(first + indices[i]);
-            _indices[_indexCount++] = (ushort)(first + indices[mirrored ? i + 2 : i + 1]);
-            _indices[_indexCount++] = (ushort)(first + indices[mirrored ? i + 1 : i + 2]);
+            placedIndices[i] = (ushort)(first + indices[i]);
+            placedIndices[i + 1] = (ushort)(first + indices[i + second]);
+            placedIndices[i + 2] = (ushort)(first + indices[i + third]);
         }
+
+        _indexCount += placedIndices.Length;
     }
 
     /// <summary>Draws what was added and starts over.</summary>

@@ -95,7 +95,7 @@ internal sealed partial class WorldRenderer : IDisposable
         // Every primitive is closed or seen from its front, so the faces turned away are never seen.
         Raylib.BeginMode3D(view);
         Rlgl.EnableBackfaceCulling();
-        _batch.Begin(Lit.Material);
+        _batch.Begin(Lit.Material, camera);
         var pixelsPerUnit = new ScreenScale(camera);
         var frustum = camera.Frustum();
         var renderers = world.Renderers;
@@ -105,10 +105,21 @@ internal sealed partial class WorldRenderer : IDisposable
             var renderer = renderers[i];
             if (renderer.Mesh is { } mesh && renderer.IsVisibleTo(camera, frustum, out var bounds))
             {
-                var color = renderer.SharedMaterial?.Color ?? Engine.Core.Color.White;
+                var color = Convert.Color(renderer.SharedMaterial?.Color ?? Engine.Core.Color.White);
                 var level = PrimitiveGeometry.LevelFor(pixelsPerUnit.RadiusOnScreen(bounds));
-                var placed = Matrix4x4.CreateScale(PrimitiveGeometry.ScaleOf(mesh)) * renderer.Transform.LocalToWorldMatrix;
-                _batch.Add(geometry[(int)mesh.Kind, level], placed, Convert.Color(color));
+                var part = geometry[(int)mesh.Kind, level];
+
+                // The visibility test has just read the world matrix: a stamp now is its own.
+                var placement = renderer.Transform;
+                var key = new PartKey(renderer, mesh);
+                var kept = placement.TryGetWorldMatrixStamp(out var stamp);
+                if (kept && _batch.TryKeep(key, stamp, part, color))
+                {
+                    continue;
+                }
+
+                var placed = Matrix4x4.CreateScale(PrimitiveGeometry.ScaleOf(mesh)) * placement.LocalToWorldMatrix;
+                _batch.Add(part, placed, color, kept ? key : default, stamp);
             }
         }
 

@@ -91,6 +91,13 @@ public abstract class Behaviour : Component
     /// <summary>Calls the parameterless method <paramref name="methodName"/> after <paramref name="delay"/> scaled seconds.</summary>
     public void Invoke(string methodName, float delay) => Player.Current.Invokes.Schedule(this, methodName, delay, 0f);
 
+    /// <summary>
+    /// Makes room ahead for <paramref name="count"/> delayed calls of this behaviour pending at once,
+    /// for one whose first call may come long after it starts: made on first need, they are the
+    /// only thing its calls would ever allocate.
+    /// </summary>
+    protected void PrepareInvokes(int count) => Player.Current.Invokes.Prepare(this, count);
+
     /// <summary>Calls a method after <paramref name="delay"/> and then every <paramref name="repeatRate"/> scaled seconds.</summary>
     public void InvokeRepeating(string methodName, float delay, float repeatRate)
     {
@@ -119,6 +126,14 @@ public abstract class Behaviour : Component
     /// bookkeeping is reused once it has ended, so a routine started every few seconds leaves no garbage.
     /// </summary>
     public void RunCoroutine(IEnumerator routine) => Player.Current.Routines.StartUnheld(this, routine);
+
+    /// <summary>
+    /// Makes the bookkeeping of <paramref name="count"/> more <see cref="RunCoroutine"/> routines
+    /// ahead, for a behaviour that will keep that many running at once: otherwise the shared spares
+    /// grow only when more run together than ever before, which in a long-running park is now and
+    /// then, for good.
+    /// </summary>
+    protected void PrepareRunCoroutines(int count) => Player.Current.Routines.PrepareUnheld(count);
 
     /// <summary>Starts the routine returned by the parameterless method <paramref name="methodName"/>.</summary>
     public Routine StartCoroutine(string methodName)

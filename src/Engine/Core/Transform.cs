@@ -27,12 +27,20 @@ public class Transform : Component
     private Matrix4x4 _localToWorld;
     private bool _localToWorldKept;
 
+    // Counts the kept matrices dropped, so what is worked out from one can be kept as long as it is.
+    private int _worldMatrixChanges;
+
     /// <summary>Position relative to the parent; UI rectangles derive it from their anchors and anchored position.</summary>
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
         set
         {
+            if (_localPosition == value)
+            {
+                return;
+            }
+
             _localPosition = value;
             ForgetWorldMatrix();
         }
@@ -43,6 +51,12 @@ public class Transform : Component
         get => _localRotation;
         set
         {
+            // Parts posed every frame are often set to what they hold; their matrix stays kept.
+            if (_localRotation == value)
+            {
+                return;
+            }
+
             _localRotation = value;
             ForgetWorldMatrix();
         }
@@ -53,6 +67,12 @@ public class Transform : Component
         get => _localScale;
         set
         {
+            // Parts posed every frame are often set to what they hold; their matrix stays kept.
+            if (_localScale == value)
+            {
+                return;
+            }
+
             _localScale = value;
             ForgetWorldMatrix();
         }
@@ -109,6 +129,17 @@ public class Transform : Component
         }
     }
 
+    /// <summary>
+    /// True while the world matrix is kept, with a stamp that stays the same exactly as long as the
+    /// matrix does; false when it is worked out afresh at each read (a UI rectangle's, one under it,
+    /// or one changed since it was last read).
+    /// </summary>
+    public bool TryGetWorldMatrixStamp(out int stamp)
+    {
+        stamp = _worldMatrixChanges;
+        return _localToWorldKept;
+    }
+
     /// <summary>Drops the kept world matrix of this transform and of every descendant that kept one.</summary>
     private void ForgetWorldMatrix()
     {
@@ -118,9 +149,11 @@ public class Transform : Component
         }
 
         _localToWorldKept = false;
-        foreach (var child in _children)
+        _worldMatrixChanges++;
+        var children = _children;
+        for (var i = 0; i < children.Count; i++)
         {
-            child.ForgetWorldMatrix();
+            children[i].ForgetWorldMatrix();
         }
     }
 

@@ -12,6 +12,9 @@ public abstract class Renderer : Behaviour
 {
     private Material?[] _materials = [];
     private bool _ownsMaterials;
+    private Bounds _bounds;
+    private int _boundsStamp;
+    private PrimitiveMesh? _boundsMesh;
 
     public PrimitiveMesh? Mesh { get; set; }
 
@@ -75,9 +78,31 @@ public abstract class Renderer : Behaviour
     }
 
     /// <summary>The mesh's box in world space (a point at the object when there is no mesh).</summary>
-    public Bounds Bounds => Mesh is null
-        ? new Bounds(Transform.Position, default)
-        : Mesh.LocalBounds.Transformed(Transform.LocalToWorldMatrix);
+    public Bounds Bounds
+    {
+        get
+        {
+            if (Mesh is not { } mesh)
+            {
+                return new Bounds(Transform.Position, default);
+            }
+
+            // Most of a park stands still: its boxes are kept while their world matrices are.
+            var t = Transform;
+            if (t.TryGetWorldMatrixStamp(out var stamp) && stamp == _boundsStamp && ReferenceEquals(mesh, _boundsMesh))
+            {
+                return _bounds;
+            }
+
+            var bounds = mesh.LocalBounds.Transformed(t.LocalToWorldMatrix);
+            if (t.TryGetWorldMatrixStamp(out stamp))
+            {
+                (_bounds, _boundsStamp, _boundsMesh) = (bounds, stamp, mesh);
+            }
+
+            return bounds;
+        }
+    }
 
     /// <summary>Whether any enabled camera draws this renderer this frame.</summary>
     public bool IsVisible
@@ -129,6 +154,7 @@ public abstract class Renderer : Behaviour
     {
         base.ResetAfterClone(owner);
         _ownsMaterials = false;
+        _boundsMesh = null;
         HiddenByLod = false;
         WorldIndex = -1;
     }

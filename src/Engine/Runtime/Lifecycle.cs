@@ -1,3 +1,4 @@
+using System.Buffers;
 using Engine.Core;
 using Engine.Diagnostics;
 
@@ -50,9 +51,10 @@ internal sealed class Lifecycle
         if (nowActive != go.ActiveInHierarchyCache)
         {
             go.ActiveInHierarchyCache = nowActive;
-            foreach (var c in go.Components.ToArray())
+            var components = Copy(go.Components, out var componentCount);
+            for (var i = 0; i < componentCount; i++)
             {
-                if (c is not Behaviour b || b.IsDestroyed)
+                if (components[i] is not Behaviour b || b.IsDestroyed)
                 {
                     continue;
                 }
@@ -70,21 +72,39 @@ internal sealed class Lifecycle
                     Disable(b, stopRoutines: true);
                 }
             }
+
+            ArrayPool<Component>.Shared.Return(components, clearArray: true);
         }
 
-        var children = go.Transform.Children;
-        if (children.Count == 0)
+        if (go.Transform.Children.Count == 0)
         {
             return;
         }
 
-        foreach (var child in children.ToArray())
+        var children = Copy(go.Transform.Children, out var childCount);
+        for (var i = 0; i < childCount; i++)
         {
-            if (!child.IsDestroyed)
+            if (!children[i].IsDestroyed)
             {
-                Propagate(child.GameObject, go.ActiveInHierarchyCache);
+                Propagate(children[i].GameObject, go.ActiveInHierarchyCache);
             }
         }
+
+        ArrayPool<Transform>.Shared.Return(children, clearArray: true);
+    }
+
+    // The hooks called on the way may add or remove components and children, so the walk goes over
+    // a copy; a pooled one, as objects are shown and hidden while the park plays.
+    private static T[] Copy<T>(IReadOnlyList<T> list, out int count)
+    {
+        count = list.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+        {
+            copy[i] = list[i];
+        }
+
+        return copy;
     }
 
     /// <summary>Applies a change of a behaviour's enabled flag.</summary>

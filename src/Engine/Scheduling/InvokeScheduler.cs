@@ -51,6 +51,17 @@ internal sealed class InvokeScheduler
         _queue.Enqueue(entry, (entry.FireAt, _seq++));
     }
 
+    /// <summary>Room in the owner's list, and spare entries, for <paramref name="count"/> more pending calls.</summary>
+    public void Prepare(Behaviour owner, int count)
+    {
+        var list = owner.Invokes ??= new List<InvokeEntry>(count);
+        list.EnsureCapacity(list.Count + count);
+        for (var i = 0; i < count; i++)
+        {
+            _free.Push(new InvokeEntry { Cancelled = true });
+        }
+    }
+
     public void Cancel(Behaviour owner, string? methodName)
     {
         var list = owner.Invokes;

@@ -47,6 +47,20 @@ internal sealed class RoutineRunner
         Begin(routine, enumerator);
     }
 
+    /// <summary>Adds <paramref name="count"/> spare unheld routines, with room for all of them in the active lists.</summary>
+    public void PrepareUnheld(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var routine = new Routine(null, null) { IsDone = true };
+            routine.MarkUnheld();
+            _spare.Push(routine);
+        }
+
+        _active.EnsureCapacity(_active.Count + _spare.Count);
+        _snapshot.EnsureCapacity(_active.Capacity);
+    }
+
     private static bool CanStart(Behaviour owner, IEnumerator enumerator, string? methodName)
     {
         if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy)

@@ -139,4 +139,42 @@ public sealed class TransformTests : IDisposable
         panel.SizeDelta = new Vector2(300, 100);
         Assert.True(model.Position.X > before.X + 50f, $"the model stayed at {model.Position} when its box's anchor moved");
     }
+
+    // What is worked out from a world matrix (a renderer's box, a batch's placed vertices) is kept
+    // under its stamp: the stamp must change whenever the matrix may have, and a matrix that is not
+    // kept has no stamp.
+    [Fact]
+    public void The_world_matrix_stamp_changes_with_every_change_above_and_none_is_given_while_not_kept()
+    {
+        var root = new GameObject("root").Transform;
+        var leaf = new GameObject("leaf").Transform;
+        leaf.SetParent(root, worldPositionStays: false);
+        Assert.False(leaf.TryGetWorldMatrixStamp(out _));
+        _ = leaf.LocalToWorldMatrix;
+        Assert.True(leaf.TryGetWorldMatrixStamp(out var first));
+
+        leaf.LocalPosition = Vector3.Zero;
+        root.LocalRotation = Quaternion.Identity;
+        Assert.True(leaf.TryGetWorldMatrixStamp(out var same));
+        Assert.Equal(first, same);
+
+        root.LocalPosition = new Vector3(0, 1, 0);
+        Assert.False(leaf.TryGetWorldMatrixStamp(out _));
+        root.LocalPosition = new Vector3(0, 2, 0);
+        _ = leaf.LocalToWorldMatrix;
+        Assert.True(leaf.TryGetWorldMatrixStamp(out var moved));
+        Assert.NotEqual(first, moved);
+
+        leaf.SetParent(new GameObject("other").Transform, worldPositionStays: false);
+        _ = leaf.LocalToWorldMatrix;
+        Assert.True(leaf.TryGetWorldMatrixStamp(out var reparented));
+        Assert.NotEqual(moved, reparented);
+
+        var panel = Engine.UI.Layout.RectTransform.Create("panel");
+        var model = new GameObject("model").Transform;
+        model.SetParent(panel, worldPositionStays: false);
+        _ = model.LocalToWorldMatrix;
+        Assert.False(model.TryGetWorldMatrixStamp(out _));
+        Assert.False(panel.TryGetWorldMatrixStamp(out _));
+    }
 }

@@ -60,6 +60,36 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(new Vector3(2, 4, 2), cube.Bounds.Size);
     }
 
+    // A box is kept while its world matrix is: each read between changes gives the kept box, and
+    // every change must reach it, however far above the renderer it is made.
+    [Fact]
+    public void Kept_world_bounds_follow_every_change_above_the_renderer_and_a_new_mesh()
+    {
+        var root = new GameObject("root").Transform;
+        var middle = new GameObject("middle").Transform;
+        middle.SetParent(root, worldPositionStays: false);
+        var cube = Cube(Vector3.Zero);
+        cube.Transform.SetParent(middle, worldPositionStays: false);
+        cube.Transform.LocalPosition = new Vector3(1, 0, 0);
+        Assert.Equal(new Vector3(1, 0, 0), cube.Bounds.Center);
+        Assert.Equal(new Vector3(1, 0, 0), cube.Bounds.Center);
+
+        root.LocalPosition = new Vector3(0, 5, 0);
+        Assert.Equal(new Vector3(1, 5, 0), cube.Bounds.Center);
+        root.LocalPosition = new Vector3(0, 5, 0);
+        middle.LocalScale = new Vector3(3, 3, 3);
+        Assert.Equal(new Vector3(3, 5, 0), cube.Bounds.Center);
+        Assert.Equal(new Vector3(3, 3, 3), cube.Bounds.Size);
+
+        var other = new GameObject("other").Transform;
+        other.LocalPosition = new Vector3(-7, 0, 0);
+        middle.SetParent(other, worldPositionStays: false);
+        Assert.Equal(new Vector3(-4, 0, 0), cube.Bounds.Center);
+
+        cube.Mesh = PrimitiveMesh.Box(2, 1, 1);
+        Assert.Equal(new Vector3(6, 3, 3), cube.Bounds.Size);
+    }
+
     [Fact]
     public void Own_material_is_copied_on_first_use_while_shared_material_stays_shared()
     {

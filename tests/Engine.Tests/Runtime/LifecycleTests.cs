@@ -66,6 +66,47 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(new[] { "awake", "enable", "start", "update", "late", "disable", "enable", "update", "late" }, r.Calls);
     }
 
+    // Adds a sibling when enabled, in the middle of its parent's activation.
+    private sealed class SiblingMaker : Behaviour
+    {
+        public Recorder? Made;
+
+        protected override void OnEnable()
+        {
+            var sibling = new GameObject("made");
+            sibling.Transform.SetParent(Transform.Parent);
+            Made = sibling.AddComponent<Recorder>();
+        }
+    }
+
+    // Activation walks a copy of the children, so one added by a hook on the way is woken once, by
+    // its own arrival, and the children after it are still reached, each once; so are they when the
+    // parent is shown again, with copies used before.
+    [Fact]
+    public void Children_added_while_a_parent_activates_are_woken_once_and_the_rest_still_reached()
+    {
+        var parent = new GameObject("p");
+        parent.SetActive(false);
+        var maker = new GameObject("maker");
+        maker.Transform.SetParent(parent.Transform);
+        var makes = maker.AddComponent<SiblingMaker>();
+        var after = new GameObject("after");
+        after.Transform.SetParent(parent.Transform);
+        var last = after.AddComponent<Recorder>();
+
+        parent.SetActive(true);
+        Assert.Equal(new[] { "awake", "enable" }, makes.Made!.Calls);
+        Assert.Equal(new[] { "awake", "enable" }, last.Calls);
+        Assert.Equal(3, parent.Transform.ChildCount);
+
+        var first = makes.Made;
+        parent.SetActive(false);
+        parent.SetActive(true);
+        Assert.Equal(new[] { "awake", "enable", "disable", "enable" }, first.Calls);
+        Assert.Equal(new[] { "awake", "enable", "disable", "enable" }, last.Calls);
+        Assert.Equal(4, parent.Transform.ChildCount);
+    }
+
     [Fact]
     public void Parent_deactivation_disables_children_and_their_updates_stop()
     {

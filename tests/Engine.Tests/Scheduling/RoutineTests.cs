@@ -17,6 +17,8 @@ public sealed class RoutineTests : IDisposable
 
         public bool Ready;
 
+        public void Prepare(int count) => PrepareRunCoroutines(count);
+
         public IEnumerator EveryFrame()
         {
             while (true)
@@ -127,6 +129,25 @@ public sealed class RoutineTests : IDisposable
         _player.StepFrames(2);
         Assert.True(held.IsDone);
         Assert.Equal(1, _player.ActiveRoutineCount);
+    }
+
+    // Spares made ahead are as good as ones left by ended routines: each starts afresh and, once
+    // ended, is a spare again.
+    [Fact]
+    public void Unheld_routines_made_ahead_run_and_end_as_fresh_ones()
+    {
+        var r = NewRunner();
+        r.Prepare(2);
+        r.RunCoroutine(r.Waits(new WaitForSeconds(0.05f), "first"));
+        r.RunCoroutine(r.Waits(null!, "second"));
+        Assert.Equal(2, _player.ActiveRoutineCount);
+        _player.StepFrames(4);
+        Assert.Equal(new[] { "second@1", "first@3" }, r.Log);
+        Assert.Equal(0, _player.ActiveRoutineCount);
+
+        r.RunCoroutine(r.Outer());
+        _player.StepFrames(20);
+        Assert.Equal(new[] { "second@1", "first@3", "outer start", "started inner@10", "after started@11", "nested inner@17", "after nested@17" }, r.Log);
     }
 
     [Fact]

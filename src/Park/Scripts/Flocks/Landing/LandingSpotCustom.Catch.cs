@@ -23,6 +23,22 @@ public sealed partial class LandingSpotCustom
 
     private void StartCatchAttempt(float minDelay, float maxDelay) => RunCoroutine(GetFlockChild(minDelay, maxDelay));
 
+    // A perch keeps at most one attempt waiting, but a missed attempt starts the next before it
+    // has ended itself: two attempts and two routines, made now, serve it for good; so does room
+    // for the calls of its stays (a release and a peck, and a peck left from the stay before).
+    // Made on first need instead, they came whenever a perch first missed or first caught a
+    // member, minutes into the park.
+    private void PrepareCatchAttempts()
+    {
+        while (_spareAttempts.Count < 2)
+        {
+            _spareAttempts.Push(new CatchAttempt());
+        }
+
+        PrepareRunCoroutines(2);
+        PrepareInvokes(4);
+    }
+
     // The attempt once its wait is over.
     private void CatchOrTryAgain()
     {

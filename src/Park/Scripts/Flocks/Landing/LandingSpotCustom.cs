@@ -27,6 +27,7 @@ public sealed partial class LandingSpotCustom : Behaviour
         _controller ??= Transform.Parent?.GameObject.GetComponent<LandingSpotControllerCustom>();
         if (_controller is { } c && c._autoCatchDelay.X > 0f)
         {
+            PrepareCatchAttempts();
             StartCatchAttempt(c._autoCatchDelay.X, c._autoCatchDelay.Y);
         }
     }
