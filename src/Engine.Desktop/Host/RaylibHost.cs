@@ -29,11 +29,12 @@ public sealed class RaylibHost
     /// </summary>
     public int Run(Func<HostGame> prepare, Action<Player> boot, string screenshotFolder = "screenshots")
     {
-        // Finding the face and rasterising its glyphs, opening the sound device and the game's own
-        // start need no window: they run while it opens.
+        // Finding the face and rasterising its glyphs, opening the sound device, hooking the quit
+        // signals and the game's own start need no window: they run while it opens.
         var start = new HostStart(prepare);
         var font = start.Then(game => DesktopFont.Prepare(_options.FontPath, game.KnownTexts));
         var audio = start.Then(static _ => new RaylibAudioBackend());
+        var signals = start.Then(static _ => new QuitSignals());
         using (var display = X11Display.Open())
         {
             if (display is null)
@@ -45,6 +46,7 @@ public sealed class RaylibHost
                 }
 
                 audio.Result!.Dispose();
+                signals.Result!.Dispose();
                 Console.Error.WriteLine("No display could be opened: set DISPLAY, or run under xvfb-run.");
                 return 2;
             }
@@ -65,6 +67,7 @@ public sealed class RaylibHost
             }
 
             audio.Result!.Dispose();
+            signals.Result!.Dispose();
             Console.Error.WriteLine("The window could not be created on the display.");
             return 2;
         }
@@ -85,7 +88,7 @@ public sealed class RaylibHost
                 return game.ExitCode;
             }
 
-            return RunInWindow(game, start, screenshotFolder, font.GetAwaiter().GetResult()!, audio.GetAwaiter().GetResult()!);
+            return RunInWindow(game, start, screenshotFolder, font.GetAwaiter().GetResult()!, audio.GetAwaiter().GetResult()!, signals.GetAwaiter().GetResult()!);
         }
         finally
         {
@@ -122,13 +125,13 @@ public sealed class RaylibHost
         }
     }
 
-    private int RunInWindow(HostGame game, HostStart start, string screenshotFolder, DesktopFont.Prepared font, RaylibAudioBackend sound)
+    private int RunInWindow(HostGame game, HostStart start, string screenshotFolder, DesktopFont.Prepared font, RaylibAudioBackend sound, QuitSignals quitSignals)
     {
         var player = game.Player!;
         using var audio = sound;
+        using var signals = quitSignals;
         using var drawer = new FrameDrawer(font);
         var runner = game.Script is null ? null : new ScriptRunner(game.Script, screenshotFolder);
-        using var signals = new QuitSignals();
         try
         {
             start.WaitForBoot();

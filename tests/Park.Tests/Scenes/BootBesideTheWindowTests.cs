@@ -77,7 +77,6 @@ public sealed class BootBesideTheWindowTests
                 ParkGame.Boot(player);
             }
 
-            player.StepFrames(2);
             var label = GameObject.Find("Canvas/StartButton/Label")!.GetComponent<Text>()!.Value;
             var data = DataManager.Instance;
             var files = Directory.GetFiles(Path.GetDirectoryName(file)!).Select(f => Path.GetFileName(f)!).Order(StringComparer.Ordinal);
