@@ -40,6 +40,22 @@ public static class Program
             return 78;
         }
 
+        var host = new RaylibHost(new HostOptions
+        {
+            Title = Application.ProductNameIn(settings),
+            Icon = AppIcon.PaintInBackground(),
+            Width = options.Width,
+            Height = options.Height,
+            MaxFrames = options.MaxFrames,
+            FixedDelta = options.ScriptPath is null ? null : 1f / 60f,
+            FontPath = settings.Find("fontPath"),
+        });
+        return host.Run(() => Prepare(options, settings), ParkGame.Boot, options.ScreenshotFolder ?? Path.Combine(settings.DataFolder, "screenshots"));
+    }
+
+    // The program's own steps of the start, run by the host on a worker while the window opens.
+    private static HostGame Prepare(GameOptions options, Settings settings)
+    {
         IReadOnlyList<HostStep>? script = null;
         if (options.ScriptPath is { } path)
         {
@@ -50,25 +66,12 @@ public static class Program
             catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
             {
                 Console.Error.WriteLine($"The script {path} cannot be played: {e.Message}");
-                return GameCommandLine.UsageError;
+                return HostGame.Refused(GameCommandLine.UsageError);
             }
         }
 
-        using var player = new Player(new PlayerOptions { Settings = settings });
+        var player = new Player(new PlayerOptions { Settings = settings });
         NavigationState.Of(player).ScanInBackground = true;
-        var host = new RaylibHost(new HostOptions
-        {
-            Title = Application.ProductNameIn(settings),
-            Icon = AppIcon.PaintInBackground(),
-            Width = options.Width,
-            Height = options.Height,
-            MaxFrames = options.MaxFrames,
-            FixedDelta = script is null ? null : 1f / 60f,
-            FontPath = settings.Find("fontPath"),
-        })
-        {
-            KnownTexts = ParkGame.KnownTexts(player),
-        };
-        return host.Run(player, ParkGame.Boot, script, options.ScreenshotFolder ?? Path.Combine(settings.DataFolder, "screenshots"));
+        return new HostGame(player, script, ParkGame.KnownTexts(player));
     }
 }

@@ -22,33 +22,52 @@ public sealed class RaylibHost
 
     public RaylibHost(HostOptions options) => _options = options;
 
-    /// <summary>Texts whose characters the font loads up front.</summary>
-    public IEnumerable<string> KnownTexts { get; init; } = Array.Empty<string>();
-
-    /// <summary>Runs until the window closes or the game quits; 0 on success, 1 when a script step failed, 2 without a display.</summary>
-    public int Run(Player player, Action<Player> boot, IReadOnlyList<HostStep>? script = null, string screenshotFolder = "screenshots")
+    /// <summary>
+    /// Opens the window while <paramref name="prepare"/> (the program's own steps) and then
+    /// <paramref name="boot"/> run on a worker, and runs until the window closes or the game quits:
+    /// 0 on success, 1 when a script step failed, 2 without a display, or a refused start's code.
+    /// </summary>
+    public int Run(Func<HostGame> prepare, Action<Player> boot, string screenshotFolder = "screenshots")
     {
-        // Finding the face and rasterising its glyphs, and opening the sound device, need no window:
-        // they run while the window opens.
-        var font = Task.Run(() => DesktopFont.Prepare(_options.FontPath, KnownTexts));
-        var audio = Task.Run(static () => new RaylibAudioBackend());
+        // Finding the face and rasterising its glyphs, opening the sound device, hooking the quit
+        // signals and the game's own start need no window: they run while it opens.
+        var start = new HostStart(prepare);
+        var font = start.Then(game => DesktopFont.Prepare(_options.FontPath, game.KnownTexts));
+        var audio = start.Then(static _ => new RaylibAudioBackend());
+        var signals = start.Then(static _ => new QuitSignals());
         using (var display = X11Display.Open())
         {
             if (display is null)
             {
-                audio.Result.Dispose();
+                using var game = start.Game;
+                if (game.Player is null)
+                {
+                    return game.ExitCode;
+                }
+
+                audio.Result!.Dispose();
+                signals.Result!.Dispose();
                 Console.Error.WriteLine("No display could be opened: set DISPLAY, or run under xvfb-run.");
                 return 2;
             }
 
+            start.BeginBoot(ReadyForBoot, boot);
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(HostWindow.Flags);
-            Raylib.InitWindow(Math.Max(_options.Width, HostWindow.MinWidth), Math.Max(_options.Height, HostWindow.MinHeight), _options.Title);
+            Raylib.InitWindow(WindowWidth, WindowHeight, _options.Title);
         }
 
         if (!Raylib.IsWindowReady())
         {
-            audio.Result.Dispose();
+            using var game = start.Game;
+            start.SettleAfterNoWindow();
+            if (game.Player is null)
+            {
+                return game.ExitCode;
+            }
+
+            audio.Result!.Dispose();
+            signals.Result!.Dispose();
             Console.Error.WriteLine("The window could not be created on the display.");
             return 2;
         }
@@ -63,13 +82,31 @@ public sealed class RaylibHost
         Raylib.SetTargetFPS(_options.TargetFps);
         try
         {
-            return RunInWindow(player, boot, script, screenshotFolder, font.GetAwaiter().GetResult(), audio.GetAwaiter().GetResult());
+            using var game = start.Game;
+            if (game.Player is null)
+            {
+                return game.ExitCode;
+            }
+
+            return RunInWindow(game, start, screenshotFolder, font.GetAwaiter().GetResult()!, audio.GetAwaiter().GetResult()!, signals.GetAwaiter().GetResult()!);
         }
         finally
         {
             // Every GPU and sound resource is gone by now; the window goes last.
             Raylib.CloseWindow();
         }
+    }
+
+    private int WindowWidth => Math.Max(_options.Width, HostWindow.MinWidth);
+
+    private int WindowHeight => Math.Max(_options.Height, HostWindow.MinHeight);
+
+    // On the worker, before the boot: what the first scene's build reads of the window, which is
+    // opening at the requested size meanwhile. The frame thread sets the real size before the first frame.
+    private void ReadyForBoot(Player player)
+    {
+        player.TargetFrameRate = _options.TargetFps;
+        ScreenState.Of(player).SetSize(WindowWidth, WindowHeight);
     }
 
     // The window system copies the pixels, so they need to stay put only for the call.
@@ -88,20 +125,20 @@ public sealed class RaylibHost
         }
     }
 
-    private int RunInWindow(Player player, Action<Player> boot, IReadOnlyList<HostStep>? script, string screenshotFolder, DesktopFont.Prepared font, RaylibAudioBackend sound)
+    private int RunInWindow(HostGame game, HostStart start, string screenshotFolder, DesktopFont.Prepared font, RaylibAudioBackend sound, QuitSignals quitSignals)
     {
+        var player = game.Player!;
         using var audio = sound;
+        using var signals = quitSignals;
         using var drawer = new FrameDrawer(font);
-        var runner = script is null ? null : new ScriptRunner(script, screenshotFolder);
-        using var signals = new QuitSignals();
+        var runner = game.Script is null ? null : new ScriptRunner(game.Script, screenshotFolder);
         try
         {
+            start.WaitForBoot();
             AudioSystem.Of(player).Backend = audio;
             drawer.Attach(player);
-            player.TargetFrameRate = _options.TargetFps;
             ScreenState.Of(player).SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Engine.Rendering.ScreenCapture.Of(player).Reader = new Capture.WindowScreenReader();
-            boot(player);
             return Loop(player, drawer, audio, runner, signals);
         }
         finally
