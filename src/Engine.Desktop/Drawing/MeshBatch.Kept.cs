@@ -62,7 +62,7 @@ internal sealed partial class MeshBatch
             Array.Resize(ref _parts, _parts.Length * 2);
         }
 
-        _parts[_partCount++] = new KeptPart(part.Renderer is null ? default : part, stamp, geometry, color, _vertexCount, _indexCount);
+        _parts[_partCount++] = new KeptPart(part, stamp, geometry, color, _vertexCount, _indexCount);
     }
 
     private bool Fits(PrimitiveGeometry geometry)

@@ -81,7 +81,7 @@ internal sealed unsafe partial class MeshBatch : IDisposable
 
         // A mirroring placement (an odd number of negative scales) turns the triangles inside out.
         var (second, third) = localToWorld.GetDeterminant() < 0f ? (2, 1) : (1, 2);
-        var placedIndices = _indices.AsSpan(_indexCount, indices.Length - (indices.Length % 3));
+        var placedIndices = _indices.AsSpan(_indexCount, TriangleIndices(geometry));
         for (var i = 0; i + 2 < placedIndices.Length; i += 3)
         {
             placedIndices[i] = (ushort)(first + indices[i]);

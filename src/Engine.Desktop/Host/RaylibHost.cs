@@ -39,16 +39,7 @@ public sealed class RaylibHost
         {
             if (display is null)
             {
-                using var game = start.Game;
-                if (game.Player is null)
-                {
-                    return game.ExitCode;
-                }
-
-                audio.Result!.Dispose();
-                signals.Result!.Dispose();
-                Console.Error.WriteLine("No display could be opened: set DISPLAY, or run under xvfb-run.");
-                return 2;
+                return EndWithoutWindow(start, audio, signals, "No display could be opened: set DISPLAY, or run under xvfb-run.");
             }
 
             start.BeginBoot(ReadyForBoot, boot);
@@ -59,17 +50,7 @@ public sealed class RaylibHost
 
         if (!Raylib.IsWindowReady())
         {
-            using var game = start.Game;
-            start.SettleAfterNoWindow();
-            if (game.Player is null)
-            {
-                return game.ExitCode;
-            }
-
-            audio.Result!.Dispose();
-            signals.Result!.Dispose();
-            Console.Error.WriteLine("The window could not be created on the display.");
-            return 2;
+            return EndWithoutWindow(start, audio, signals, "The window could not be created on the display.");
         }
 
         HostWindow.ApplyLimits();
@@ -95,6 +76,23 @@ public sealed class RaylibHost
             // Every GPU and sound resource is gone by now; the window goes last.
             Raylib.CloseWindow();
         }
+    }
+
+    // Without a window a refused start still ends with its own code; otherwise the devices readied
+    // beside the window are closed, and a boot that began is waited out so no save recovery is cut off.
+    private static int EndWithoutWindow(HostStart start, Task<RaylibAudioBackend?> audio, Task<QuitSignals?> signals, string problem)
+    {
+        using var game = start.Game;
+        start.SettleAfterNoWindow();
+        if (game.Player is null)
+        {
+            return game.ExitCode;
+        }
+
+        audio.Result!.Dispose();
+        signals.Result!.Dispose();
+        Console.Error.WriteLine(problem);
+        return 2;
     }
 
     private int WindowWidth => Math.Max(_options.Width, HostWindow.MinWidth);
