@@ -15,8 +15,11 @@ public abstract class MotionDriver : Behaviour
     private static readonly string[] WholeBody = [string.Empty];
 
     private Dictionary<string, MotionState> _states = new(StringComparer.Ordinal);
-    private Dictionary<Transform, (Vector3 Position, Quaternion Rotation)> _restPose = new();
-    private Dictionary<Transform, MotionPose> _poses = new();
+    // Every part ever posed, in the order first posed, with its rest pose; and this frame's pose of
+    // each, by the same index. A driver poses a handful of parts, so a list is searched faster than
+    // a table is filled, and posing every frame rebuilds nothing.
+    private List<(Transform Part, Vector3 Position, Quaternion Rotation)> _restPose = [];
+    private List<MotionPose> _poses = [];
     // As many parts as the states move between them, at most: the pose tables are made this large
     // when the driver first plays, as they would otherwise grow each time a walker first plays a
     // state with new parts. Not before: most drivers (far models, templates) never play.
@@ -60,8 +63,8 @@ public abstract class MotionDriver : Behaviour
             return;
         }
 
-        _restPose.EnsureCapacity(_partSlots);
-        _poses.EnsureCapacity(_partSlots);
+        _restPose.Capacity = Math.Max(_restPose.Capacity, _partSlots);
+        _poses.Capacity = Math.Max(_poses.Capacity, _partSlots);
         _previous = fadeSeconds > 0f ? _current : null;
         _current = (state, 0f);
         _fadeLength = MathF.Max(fadeSeconds, 0f);
@@ -93,8 +96,8 @@ public abstract class MotionDriver : Behaviour
     {
         base.ResetAfterClone(owner);
         _states = new Dictionary<string, MotionState>(_states, StringComparer.Ordinal);
-        _restPose = new Dictionary<Transform, (Vector3, Quaternion)>();
-        _poses = new Dictionary<Transform, MotionPose>();
+        _restPose = [];
+        _poses = [];
         _current = _current is { } c ? (c.State, 0f) : null;
         _previous = null;
     }
@@ -108,33 +111,33 @@ public abstract class MotionDriver : Behaviour
     private void ApplyPose()
     {
         var poses = _poses;
-        poses.Clear();
-        foreach (var part in _restPose.Keys)
+        for (var i = 0; i < poses.Count; i++)
         {
-            poses[part] = MotionPose.Rest;
+            poses[i] = MotionPose.Rest;
         }
 
         var weight = _previous is null || _fadeLength <= 0f ? 1f : Math.Clamp(_fadeTime / _fadeLength, 0f, 1f);
         if (_previous is { } previous)
         {
-            Accumulate(poses, previous, 1f);
+            Accumulate(previous, 1f);
         }
 
-        Accumulate(poses, _current!.Value, weight);
-        foreach (var (part, pose) in poses)
+        Accumulate(_current!.Value, weight);
+        for (var i = 0; i < poses.Count; i++)
         {
+            var (part, position, rotation) = _restPose[i];
             if (part == null)
             {
                 continue;
             }
 
-            var rest = _restPose[part];
-            part.LocalPosition = rest.Position + pose.Offset;
-            part.LocalRotation = Quaternion.Normalize(rest.Rotation * pose.Turn);
+            var pose = poses[i];
+            part.LocalPosition = position + pose.Offset;
+            part.LocalRotation = Quaternion.Normalize(rotation * pose.Turn);
         }
     }
 
-    private void Accumulate(Dictionary<Transform, MotionPose> poses, (MotionState State, float Time) playing, float weight)
+    private void Accumulate((MotionState State, float Time) playing, float weight)
     {
         var parts = playing.State.Parts is { Length: > 0 } p ? p : WholeBody;
         for (var i = 0; i < parts.Length; i++)
@@ -145,13 +148,24 @@ public abstract class MotionDriver : Behaviour
                 continue;
             }
 
-            if (!_restPose.ContainsKey(part))
-            {
-                _restPose[part] = (part.LocalPosition, part.LocalRotation);
-            }
-
-            var from = poses.TryGetValue(part, out var existing) ? existing : MotionPose.Rest;
-            poses[part] = MotionPose.Blend(from, MotionPose.Evaluate(playing.State, i, playing.Time), weight);
+            var slot = PoseSlotOf(part);
+            _poses[slot] = MotionPose.Blend(_poses[slot], MotionPose.Evaluate(playing.State, i, playing.Time), weight);
         }
+    }
+
+    // A part first posed keeps the pose it had then as its rest pose.
+    private int PoseSlotOf(Transform part)
+    {
+        for (var i = 0; i < _restPose.Count; i++)
+        {
+            if (ReferenceEquals(_restPose[i].Part, part))
+            {
+                return i;
+            }
+        }
+
+        _restPose.Add((part, part.LocalPosition, part.LocalRotation));
+        _poses.Add(MotionPose.Rest);
+        return _restPose.Count - 1;
     }
 }
