@@ -55,14 +55,28 @@ internal sealed partial class MeshBatch
         _overflowed = true;
     }
 
-    private void Remember(PartKey part, int stamp, PrimitiveGeometry geometry, uint color)
+    // A part placed anew where last frame's part of the same geometry, colour and facing stood
+    // finds its colours and indices still right in the buffers: only its vertices moved.
+    private bool HasSameShape(PrimitiveGeometry geometry, uint color, bool mirrored)
+    {
+        if (_partCount >= _keptParts)
+        {
+            return false;
+        }
+
+        ref var kept = ref _parts[_partCount];
+        return ReferenceEquals(kept.Geometry, geometry) && kept.Color == color && kept.Mirrored == mirrored
+            && kept.FirstVertex == _vertexCount && kept.FirstIndex == _indexCount;
+    }
+
+    private void Remember(PartKey part, int stamp, PrimitiveGeometry geometry, uint color, bool mirrored)
     {
         if (_partCount == _parts.Length)
         {
             Array.Resize(ref _parts, _parts.Length * 2);
         }
 
-        _parts[_partCount++] = new KeptPart(part, stamp, geometry, color, _vertexCount, _indexCount);
+        _parts[_partCount++] = new KeptPart(part, stamp, geometry, color, mirrored, _vertexCount, _indexCount);
     }
 
     private bool Fits(PrimitiveGeometry geometry)
@@ -72,5 +86,19 @@ internal sealed partial class MeshBatch
 
     private static uint Pack(Raylib_cs.Color color) => (uint)(color.R | (color.G << 8) | (color.B << 16) | (color.A << 24));
 
-    private readonly record struct KeptPart(PartKey Key, int Stamp, PrimitiveGeometry Geometry, uint Color, int FirstVertex, int FirstIndex);
+    private readonly record struct KeptPart(PartKey Key, int Stamp, PrimitiveGeometry Geometry, uint Color, bool Mirrored, int FirstVertex, int FirstIndex);
+
+    /// <summary>The elements of a buffer written since its last upload, from the first to the last.</summary>
+    private struct WrittenRange
+    {
+        public int From;
+        public int To;
+
+        public readonly bool IsEmpty => To <= From;
+
+        public void Mark(int from, int to)
+        {
+            (From, To) = IsEmpty ? (from, to) : (Math.Min(From, from), Math.Max(To, to));
+        }
+    }
 }

@@ -22,6 +22,9 @@ internal sealed unsafe partial class MeshBatch : IDisposable
     private bool _uploaded;
     private int _vertexCount;
     private int _indexCount;
+    private WrittenRange _placed;
+    private WrittenRange _colored;
+    private WrittenRange _indexed;
 
     /// <summary>Triangles and draw calls sent since the counts were last reset, for measuring.</summary>
     public DrawCounts Counts { get; set; }
@@ -61,13 +64,16 @@ internal sealed unsafe partial class MeshBatch : IDisposable
         var normalMatrix = Matrix4x4.Invert(localToWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : localToWorld;
         var packed = Pack(color);
         var first = _vertexCount;
-        Remember(part, stamp, geometry, packed);
+
+        // A mirroring placement (an odd number of negative scales) turns the triangles inside out.
+        var mirrored = localToWorld.GetDeterminant() < 0f;
+        var sameShape = HasSameShape(geometry, packed, mirrored);
+        Remember(part, stamp, geometry, packed, mirrored);
 
         // Written through spans and a local count: stores into the fields' arrays made the loop
         // read the fields again at every vertex, and this runs for every vertex of the park.
         var placedPositions = _positions.AsSpan(first, positions.Length);
         var placedNormals = _normals.AsSpan(first, positions.Length);
-        _colors.AsSpan(first, positions.Length).Fill(packed);
         for (var i = 0; i < placedPositions.Length; i++)
         {
             var p = Vector3.Transform(positions[i], localToWorld);
@@ -78,18 +84,25 @@ internal sealed unsafe partial class MeshBatch : IDisposable
         }
 
         _vertexCount = first + positions.Length;
-
-        // A mirroring placement (an odd number of negative scales) turns the triangles inside out.
-        var (second, third) = localToWorld.GetDeterminant() < 0f ? (2, 1) : (1, 2);
-        var placedIndices = _indices.AsSpan(_indexCount, TriangleIndices(geometry));
-        for (var i = 0; i + 2 < placedIndices.Length; i += 3)
+        _placed.Mark(first, _vertexCount);
+        var triangleIndices = TriangleIndices(geometry);
+        if (!sameShape)
         {
-            placedIndices[i] = (ushort)(first + indices[i]);
-            placedIndices[i + 1] = (ushort)(first + indices[i + second]);
-            placedIndices[i + 2] = (ushort)(first + indices[i + third]);
+            _colors.AsSpan(first, positions.Length).Fill(packed);
+            _colored.Mark(first, _vertexCount);
+            var (second, third) = mirrored ? (2, 1) : (1, 2);
+            var placedIndices = _indices.AsSpan(_indexCount, triangleIndices);
+            for (var i = 0; i + 2 < placedIndices.Length; i += 3)
+            {
+                placedIndices[i] = (ushort)(first + indices[i]);
+                placedIndices[i + 1] = (ushort)(first + indices[i + second]);
+                placedIndices[i + 2] = (ushort)(first + indices[i + third]);
+            }
+
+            _indexed.Mark(_indexCount, _indexCount + triangleIndices);
         }
 
-        _indexCount += placedIndices.Length;
+        _indexCount += triangleIndices;
     }
 
     /// <summary>Draws what was added and starts over.</summary>
@@ -106,12 +119,16 @@ internal sealed unsafe partial class MeshBatch : IDisposable
         fixed (uint* colors = _colors)
         fixed (ushort* indices = _indices)
         {
-            Raylib.UpdateMeshBuffer(_mesh, 0, positions, _vertexCount * sizeof(Vector3), 0);
-            Raylib.UpdateMeshBuffer(_mesh, 2, normals, _vertexCount * sizeof(Vector3), 0);
-            Raylib.UpdateMeshBuffer(_mesh, 3, colors, _vertexCount * sizeof(uint), 0);
-            Raylib.UpdateMeshBuffer(_mesh, 6, indices, _indexCount * sizeof(ushort), 0);
+            // Only what was written since the last flush: the device buffers hold the rest already.
+            Upload(0, positions, _placed, sizeof(Vector3));
+            Upload(2, normals, _placed, sizeof(Vector3));
+            Upload(3, colors, _colored, sizeof(uint));
+            Upload(6, indices, _indexed, sizeof(ushort));
         }
 
+        _placed = default;
+        _colored = default;
+        _indexed = default;
         var draw = _mesh;
         draw.VertexCount = _vertexCount;
         draw.TriangleCount = _indexCount / 3;
@@ -120,6 +137,14 @@ internal sealed unsafe partial class MeshBatch : IDisposable
         Counts = new DrawCounts(Counts.Triangles + draw.TriangleCount, Counts.DrawCalls + 1);
         _vertexCount = 0;
         _indexCount = 0;
+    }
+
+    private void Upload(int buffer, void* data, WrittenRange written, int elementSize)
+    {
+        if (!written.IsEmpty)
+        {
+            Raylib.UpdateMeshBuffer(_mesh, buffer, (byte*)data + (written.From * elementSize), (written.To - written.From) * elementSize, written.From * elementSize);
+        }
     }
 
     // The device buffers are made once at full size; each flush only rewrites the part in use.
