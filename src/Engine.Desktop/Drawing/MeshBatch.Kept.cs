@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Rendering;
 
 namespace Engine.Desktop.Drawing;
@@ -79,6 +80,17 @@ internal sealed partial class MeshBatch
         _parts[_partCount++] = new KeptPart(part, stamp, geometry, color, mirrored, _vertexCount, _indexCount);
     }
 
+    /// <summary>What the buffers hold, and the elements of them the next flush sends to the device.</summary>
+    internal Contents Look() => new(_positions[.._vertexCount], _normals[.._vertexCount], _colors[.._vertexCount], _indices[.._indexCount], _placed, _colored, _indexed);
+
+    /// <summary>The device buffers now hold what was written.</summary>
+    internal void MarkUploaded()
+    {
+        _placed = default;
+        _colored = default;
+        _indexed = default;
+    }
+
     private bool Fits(PrimitiveGeometry geometry)
         => _vertexCount + geometry.Positions.Length <= MaxVertices && _indexCount + geometry.Indices.Length <= MaxIndices;
 
@@ -88,8 +100,10 @@ internal sealed partial class MeshBatch
 
     private readonly record struct KeptPart(PartKey Key, int Stamp, PrimitiveGeometry Geometry, uint Color, bool Mirrored, int FirstVertex, int FirstIndex);
 
+    internal readonly record struct Contents(Vector3[] Positions, Vector3[] Normals, uint[] Colors, ushort[] Indices, WrittenRange Placed, WrittenRange Colored, WrittenRange Indexed);
+
     /// <summary>The elements of a buffer written since its last upload, from the first to the last.</summary>
-    private struct WrittenRange
+    internal struct WrittenRange
     {
         public int From;
         public int To;

@@ -126,9 +126,7 @@ internal sealed unsafe partial class MeshBatch : IDisposable
             Upload(6, indices, _indexed, sizeof(ushort));
         }
 
-        _placed = default;
-        _colored = default;
-        _indexed = default;
+        MarkUploaded();
         var draw = _mesh;
         draw.VertexCount = _vertexCount;
         draw.TriangleCount = _indexCount / 3;
