@@ -52,6 +52,7 @@ public sealed class FrameDrawer : IDisposable
             _world.CompileShaders();
         }
 
+        DeviceQueue.Submit();
         _ui.Draw(player);
         Raylib.EndDrawing();
         LastFrame = _world.Counts;
