@@ -13,18 +13,13 @@ internal sealed unsafe partial class MeshBatch : IDisposable
 {
     private const int MaxVertices = ushort.MaxValue;
     private const int MaxIndices = MaxVertices * 3;
-
-    // The world's two batches start with half the 16-bit limit each, the room one batch had, and
-    // grow when a batch needs more.
-    private const int FirstRoom = 32768;
-    private Vector3[] _positions = new Vector3[FirstRoom];
-    private Vector3[] _normals = new Vector3[FirstRoom];
-    private uint[] _colors = new uint[FirstRoom];
-    private ushort[] _indices = new ushort[FirstRoom * 3];
+    private readonly Vector3[] _positions = new Vector3[MaxVertices];
+    private readonly Vector3[] _normals = new Vector3[MaxVertices];
+    private readonly uint[] _colors = new uint[MaxVertices];
+    private readonly ushort[] _indices = new ushort[MaxIndices];
     private Raylib_cs.Material _material;
     private Mesh _mesh;
     private bool _uploaded;
-    private int _uploadedRoom;
     private int _vertexCount;
     private int _indexCount;
     private WrittenRange _placed;
@@ -65,8 +60,6 @@ internal sealed unsafe partial class MeshBatch : IDisposable
             Flush();
             StopKeeping();
         }
-
-        MakeRoom(positions.Length, indices.Length);
 
         var normalMatrix = Matrix4x4.Invert(localToWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : localToWorld;
         var packed = Pack(color);
@@ -152,29 +145,22 @@ internal sealed unsafe partial class MeshBatch : IDisposable
         }
     }
 
-    // The device buffers are made at the room the batch has, and made again when it grew; the new
-    // ones hold nothing yet, so all in use is sent again.
+    // The device buffers are made once at full size; each flush only rewrites the part in use.
     private void EnsureUploaded()
     {
-        if (_uploaded && _uploadedRoom == _positions.Length)
+        if (_uploaded)
         {
             return;
         }
 
-        if (_uploaded)
-        {
-            Raylib.UnloadMesh(_mesh);
-        }
-
-        var room = _positions.Length;
         _mesh = new Mesh
         {
-            VertexCount = room,
-            TriangleCount = _indices.Length / 3,
-            Vertices = (float*)Raylib.MemAlloc((uint)(room * sizeof(Vector3))),
-            Normals = (float*)Raylib.MemAlloc((uint)(room * sizeof(Vector3))),
-            Colors = (byte*)Raylib.MemAlloc((uint)(room * sizeof(uint))),
-            Indices = (ushort*)Raylib.MemAlloc((uint)(_indices.Length * sizeof(ushort))),
+            VertexCount = MaxVertices,
+            TriangleCount = MaxIndices / 3,
+            Vertices = (float*)Raylib.MemAlloc((uint)(MaxVertices * sizeof(Vector3))),
+            Normals = (float*)Raylib.MemAlloc((uint)(MaxVertices * sizeof(Vector3))),
+            Colors = (byte*)Raylib.MemAlloc((uint)(MaxVertices * sizeof(uint))),
+            Indices = (ushort*)Raylib.MemAlloc((uint)(MaxIndices * sizeof(ushort))),
         };
         Raylib.UploadMesh(ref _mesh, true);
 
@@ -188,28 +174,6 @@ internal sealed unsafe partial class MeshBatch : IDisposable
         _mesh.Normals = null;
         _mesh.Colors = null;
         _uploaded = true;
-        _uploadedRoom = room;
-        _placed.Mark(0, _vertexCount);
-        _colored.Mark(0, _vertexCount);
-        _indexed.Mark(0, _indexCount);
-    }
-
-    // Doubles the room until the part fits; the parts already placed move along.
-    private void MakeRoom(int vertices, int indices)
-    {
-        var room = _positions.Length;
-        while (room < MaxVertices && (_vertexCount + vertices > room || _indexCount + indices > room * 3))
-        {
-            room = Math.Min(room * 2, MaxVertices);
-        }
-
-        if (room != _positions.Length)
-        {
-            Array.Resize(ref _positions, room);
-            Array.Resize(ref _normals, room);
-            Array.Resize(ref _colors, room);
-            Array.Resize(ref _indices, room * 3);
-        }
     }
 
     public void Dispose()

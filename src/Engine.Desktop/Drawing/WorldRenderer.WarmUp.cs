@@ -11,7 +11,7 @@ namespace Engine.Desktop.Drawing;
 internal sealed partial class WorldRenderer
 {
     /// <summary>Whether the shaders still wait for their first draw; the warm-up's own code is not even compiled once they have had it.</summary>
-    public bool ShadersUncompiled => !_batch.HasDrawn && !_laterBatch.HasDrawn;
+    public bool ShadersUncompiled => !_batch.HasDrawn;
 
     public void CompileShaders()
     {

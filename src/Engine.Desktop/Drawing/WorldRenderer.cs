@@ -15,9 +15,7 @@ internal sealed partial class WorldRenderer : IDisposable
 {
     // Built on a worker from the start: the first frame may have no camera to draw (the splash).
     private readonly Task<PrimitiveGeometry[,]> _geometry = Task.Run(BuildGeometry);
-    // The world is drawn in two batches, the second collected while the device draws the first.
     private readonly MeshBatch _batch = new();
-    private readonly MeshBatch _laterBatch = new();
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = new(ReferenceEqualityComparer.Instance);
     private LitMaterial? _lit;
 
@@ -28,12 +26,11 @@ internal sealed partial class WorldRenderer : IDisposable
     public Texture2D? TextureOf(RenderTexture texture) => _targets.TryGetValue(texture, out var t) ? t.Texture : null;
 
     /// <summary>What the world's meshes of the frame being drawn cost so far.</summary>
-    public DrawCounts Counts => new(_batch.Counts.Triangles + _laterBatch.Counts.Triangles, _batch.Counts.DrawCalls + _laterBatch.Counts.DrawCalls);
+    public DrawCounts Counts => _batch.Counts;
 
     public void DrawOffscreen(Player player)
     {
         _batch.Counts = default;
-        _laterBatch.Counts = default;
         ReleaseFreedTargets();
         var cameras = RenderWorld.Of(player).Cameras;
         for (var i = 0; i < cameras.Count; i++)
@@ -98,18 +95,35 @@ internal sealed partial class WorldRenderer : IDisposable
         // Every primitive is closed or seen from its front, so the faces turned away are never seen.
         Raylib.BeginMode3D(view);
         Rlgl.EnableBackfaceCulling();
-        var renderers = world.Renderers;
-
-        // A software renderer fills pixels on its own threads once it is handed the draws, and this
-        // thread's placing of the parts is most of what the frame costs beyond them: handing it the
-        // first half before the second is placed lets the two go on side by side.
-        var half = renderers.Count / 2;
+        _batch.Begin(Lit.Material, camera);
+        var pixelsPerUnit = new ScreenScale(camera);
         var frustum = camera.Frustum();
-        Collect(_batch, camera, frustum, renderers, 0, half);
+        var renderers = world.Renderers;
+        var geometry = _geometry.Result;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (renderer.Mesh is { } mesh && renderer.IsVisibleTo(camera, frustum, out var bounds))
+            {
+                var color = Convert.Color(renderer.SharedMaterial?.Color ?? Engine.Core.Color.White);
+                var level = PrimitiveGeometry.LevelFor(pixelsPerUnit.RadiusOnScreen(bounds));
+                var part = geometry[(int)mesh.Kind, level];
+
+                // The visibility test has just read the world matrix: a stamp now is its own.
+                var placement = renderer.Transform;
+                var key = new PartKey(renderer, mesh);
+                var kept = placement.TryGetWorldMatrixStamp(out var stamp);
+                if (kept && _batch.TryKeep(key, stamp, part, color))
+                {
+                    continue;
+                }
+
+                var placed = Matrix4x4.CreateScale(PrimitiveGeometry.ScaleOf(mesh)) * placement.LocalToWorldMatrix;
+                _batch.Add(part, placed, color, kept ? key : default, stamp);
+            }
+        }
+
         _batch.Flush();
-        DeviceQueue.Submit();
-        Collect(_laterBatch, camera, frustum, renderers, half, renderers.Count);
-        _laterBatch.Flush();
 
         var systems = world.ParticleSystems;
         for (var s = 0; s < systems.Count; s++)
@@ -126,37 +140,6 @@ internal sealed partial class WorldRenderer : IDisposable
         }
 
         Raylib.EndMode3D();
-    }
-
-    // Optimised from the first call, as the camera's draw is.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Collect(MeshBatch batch, Engine.Rendering.Camera camera, in Frustum frustum, IReadOnlyList<Renderer> renderers, int from, int to)
-    {
-        batch.Begin(Lit.Material, camera);
-        var pixelsPerUnit = new ScreenScale(camera);
-        var geometry = _geometry.Result;
-        for (var i = from; i < to; i++)
-        {
-            var renderer = renderers[i];
-            if (renderer.Mesh is { } mesh && renderer.IsVisibleTo(camera, frustum, out var bounds))
-            {
-                var color = Convert.Color(renderer.SharedMaterial?.Color ?? Engine.Core.Color.White);
-                var level = PrimitiveGeometry.LevelFor(pixelsPerUnit.RadiusOnScreen(bounds));
-                var part = geometry[(int)mesh.Kind, level];
-
-                // The visibility test has just read the world matrix: a stamp now is its own.
-                var placement = renderer.Transform;
-                var key = new PartKey(renderer, mesh);
-                var kept = placement.TryGetWorldMatrixStamp(out var stamp);
-                if (kept && batch.TryKeep(key, stamp, part, color))
-                {
-                    continue;
-                }
-
-                var placed = Matrix4x4.CreateScale(PrimitiveGeometry.ScaleOf(mesh)) * placement.LocalToWorldMatrix;
-                batch.Add(part, placed, color, kept ? key : default, stamp);
-            }
-        }
     }
 
     // Every kind at every level, built once up front: a part never waits for its own triangles.
@@ -233,7 +216,6 @@ internal sealed partial class WorldRenderer : IDisposable
 
         _targets.Clear();
         _batch.Dispose();
-        _laterBatch.Dispose();
         _lit?.Dispose();
     }
 }
