@@ -1,7 +1,9 @@
+using System.Collections;
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Pathfinding;
 using Engine.Runtime;
+using Engine.Scheduling;
 using Engine.Platform.Notifications;
 using Engine.Tweening;
 using Engine.UI.Graphics;
@@ -118,12 +120,28 @@ public sealed partial class GameManager
             typeof(GameManager), typeof(FacilityUnlockModal), typeof(Modal));
         _ = BackgroundWarmUp.Run(static () => com.norlix.stelvane.FrameworkUtils.JsonDeserialize<Dictionary<string, string>>("{}"));
         _ = UnlockWarmUp.Start();
-        var painted = WindowArtWarmUp.Start(Enumerable.Range(0, Config.FACILITY_SIZE).Select(data.GetFacilityStaff).Where(s => s >= 0).ToArray());
+        var painted = new TaskCompletionSource();
+        StartCoroutine(SettleAfterFirstFrame(Enumerable.Range(0, Config.FACILITY_SIZE).Select(data.GetFacilityStaff).Where(s => s >= 0).ToArray(), painted));
         // The start-up's painting leaves large working buffers behind, which the steady park, making
         // little garbage, would never collect: one background collection once the warm-ups are done
         // and the last queued picture is painted gives their memory back without pausing the frames,
         // and the C heap hands back the pages that the start-up's native working memory left free.
-        _ = CollectAfterWarmUps(compiled, painted);
+        _ = CollectAfterWarmUps(compiled, painted.Task);
+    }
+
+    // The park's first frame builds and first draws the whole scene, which the frames that follow
+    // would copy through the young generations in collections of 10-15 ms each: one blocking
+    // collection at the end of that frame, which nothing waits on yet, moves it to the oldest one at
+    // once. The painters, which make a few megabytes of working buffers a frame, start two frames
+    // later, so the second frame, which runs the first start of everything the park's start made,
+    // is not paused for their collections either.
+    private static IEnumerator SettleAfterFirstFrame(int[] staff, TaskCompletionSource painted)
+    {
+        yield return new WaitForEndOfFrame();
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true);
+        yield return null;
+        yield return null;
+        _ = WindowArtWarmUp.Start(staff).ContinueWith(static (_, done) => ((TaskCompletionSource)done!).SetResult(), painted, TaskScheduler.Default);
     }
 
     private static async Task CollectAfterWarmUps(Task compiled, Task painted)
