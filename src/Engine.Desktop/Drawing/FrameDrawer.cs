@@ -23,6 +23,9 @@ public sealed class FrameDrawer : IDisposable
     internal FrameDrawer(DesktopFont.Prepared font)
     {
         _font = DesktopFont.Load(font);
+        // The world batch reads back its kept parts from the second frame on, for the first time
+        // just after a scene's first frame; compiled ahead, that frame does not wait for it.
+        _ = CodeWarmUp.Start(typeof(MeshBatch), typeof(PartKey), typeof(WorldRenderer));
         _world = new WorldRenderer();
         _ui = new UiRenderer(_font, _world);
     }

@@ -6,7 +6,7 @@ using Engine.Diagnostics;
 namespace Engine.Core;
 
 /// <summary>Finds methods by name for delayed calls, routines started by name and native messages.</summary>
-internal static class MethodCache
+internal static partial class MethodCache
 {
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private static readonly ConcurrentDictionary<(Type, string, int), MethodInfo?> Cache = new();
@@ -31,14 +31,14 @@ internal static class MethodCache
     /// <summary>Calls a parameterless method; logs an error when the type has none of that name.</summary>
     public static void CallParameterless(Behaviour target, string name)
     {
-        var m = Find(target.GetType(), name, 0);
-        if (m is null)
+        var call = FindCall(target.GetType(), name);
+        if (call is null)
         {
             Log.Error($"Trying to invoke method {target.GetType().Name}.{name}, which does not exist.");
             return;
         }
 
-        Invoke(m, target, Array.Empty<object?>());
+        call.Run(target);
     }
 
     public static IEnumerator? CallRoutine(Behaviour target, string name)

@@ -29,5 +29,5 @@ public static class FirstFramesWarmUp
         typeof(FlockChildCustom), typeof(FlockControllerCustom), typeof(LandingSpotCustom),
         typeof(GridGraph), typeof(NavigationState), typeof(Collider), typeof(BoxCollider), typeof(CylinderCollider),
         typeof(Camera), typeof(Renderer), typeof(CameraBrain), typeof(VirtualCamera), typeof(CameraManager),
-        typeof(MotionDriver), typeof(TimeState), typeof(DeviceTimeChecker), typeof(HttpOperation), typeof(ParticleSystem)));
+        typeof(MotionDriver), typeof(TimeState), typeof(DeviceTimeChecker), typeof(TimeServiceRequest), typeof(HttpOperation), typeof(ParticleSystem)));
 }

@@ -26,6 +26,62 @@ public sealed class DelayedCallTests : IDisposable
         public void Tick() => Log.Add($"tick@{Time.FrameCount}");
     }
 
+    private class BaseCaller : Behaviour
+    {
+        public List<string> Log { get; } = new();
+
+        public void Inherited() => Log.Add("inherited");
+
+        public virtual void Overridden() => Log.Add("base");
+
+        private void Hidden() => Log.Add("base hidden");
+    }
+
+    private sealed class DerivedCaller : BaseCaller
+    {
+        public override void Overridden() => Log.Add("derived");
+
+        public int Counted()
+        {
+            Log.Add("counted");
+            return Log.Count;
+        }
+
+        private void Hidden() => Log.Add("derived hidden");
+    }
+
+    // Calls by name are made once per type and name: the same name on two types, private, inherited,
+    // overridden and value-returning methods must each reach what a reflected call reached.
+    [Theory]
+    [InlineData("Inherited", "inherited")]
+    [InlineData("Overridden", "derived")]
+    [InlineData("Hidden", "derived hidden")]
+    [InlineData("Counted", "counted")]
+    public void A_call_by_name_reaches_the_method_the_type_would_run(string name, string expected)
+    {
+        var derived = new GameObject("d").AddComponent<DerivedCaller>();
+        var plain = new GameObject("b").AddComponent<BaseCaller>();
+        derived.Invoke(name, 0f);
+        plain.Invoke(nameof(BaseCaller.Overridden), 0f);
+        _player.StepFrames(2);
+        derived.Invoke(name, 0f);
+        _player.StepFrames(2);
+
+        Assert.Equal(new[] { expected, expected }, derived.Log);
+        Assert.Equal(new[] { "base" }, plain.Log);
+    }
+
+    [Fact]
+    public void A_missing_method_is_skipped_and_the_calls_after_it_still_fire()
+    {
+        var derived = new GameObject("d").AddComponent<DerivedCaller>();
+        derived.Invoke("Missing", 0f);
+        derived.Invoke(nameof(DerivedCaller.Inherited), 0.05f);
+        _player.StepFrames(5);
+
+        Assert.Equal(new[] { "inherited" }, derived.Log);
+    }
+
     [Fact]
     public void A_call_fires_on_the_first_frame_its_delay_has_passed()
     {

@@ -1,7 +1,9 @@
+using System.Collections;
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Pathfinding;
 using Engine.Runtime;
+using Engine.Scheduling;
 using Engine.Platform.Notifications;
 using Engine.Tweening;
 using Engine.UI.Graphics;
@@ -119,11 +121,23 @@ public sealed partial class GameManager
         _ = BackgroundWarmUp.Run(static () => com.norlix.stelvane.FrameworkUtils.JsonDeserialize<Dictionary<string, string>>("{}"));
         _ = UnlockWarmUp.Start();
         var painted = WindowArtWarmUp.Start(Enumerable.Range(0, Config.FACILITY_SIZE).Select(data.GetFacilityStaff).Where(s => s >= 0).ToArray());
+        StartCoroutine(CollectAfterFirstFrame());
         // The start-up's painting leaves large working buffers behind, which the steady park, making
         // little garbage, would never collect: one background collection once the warm-ups are done
         // and the last queued picture is painted gives their memory back without pausing the frames,
         // and the C heap hands back the pages that the start-up's native working memory left free.
         _ = CollectAfterWarmUps(compiled, painted);
+    }
+
+    // The park's first frame builds and first draws the whole scene, while the painters fill the
+    // young generations with their working buffers; the collections of the frames that follow then
+    // copied the new scene through the young generations, 4-10 ms each. One blocking collection at
+    // the end of that frame, which is not waited on as a frame of play, moves the scene to the
+    // oldest generation at once and clears what the painters left so far.
+    private static IEnumerator CollectAfterFirstFrame()
+    {
+        yield return new WaitForEndOfFrame();
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true);
     }
 
     private static async Task CollectAfterWarmUps(Task compiled, Task painted)
