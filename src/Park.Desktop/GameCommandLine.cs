@@ -13,7 +13,7 @@ internal sealed record GameOptions(string? ScriptPath, string? ScreenshotFolder,
 /// mean" hints and --name=value forms. A fault is answered with one line on standard error and
 /// exit code 64 (a usage error), not with the whole help text.
 /// </summary>
-internal static class GameCommandLine
+internal static partial class GameCommandLine
 {
     public const int UsageError = 64;
     private const int MaxSide = 8192;
@@ -79,16 +79,22 @@ internal static class GameCommandLine
     private static (int, int) ParseSize(ArgumentResult result)
     {
         var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
-        var parts = text.Split('x', 'X');
-        if (parts.Length == 2
-            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
-            && width is > 0 and <= MaxSide && height is > 0 and <= MaxSide)
+        if (TryReadSize(text, out var width, out var height))
         {
             return (width, height);
         }
 
         result.AddError($"--size takes WIDTHxHEIGHT in pixels, each 1 to {MaxSide}, such as 540x960, not '{text}'.");
         return default;
+    }
+
+    private static bool TryReadSize(string text, out int width, out int height)
+    {
+        var parts = text.Split('x', 'X');
+        width = height = 0;
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width is > 0 and <= MaxSide && height is > 0 and <= MaxSide;
     }
 }

@@ -14,10 +14,14 @@ public static class Program
     public static int Main(string[] args)
     {
         var identity = ParkGame.Identity;
-        var options = GameCommandLine.Parse(args, $"{identity.Name}: an idle animal park over 23 islands.", Console.Out, Console.Error, out var exitCode);
+        var options = GameCommandLine.TryReadPlain(args);
         if (options is null)
         {
-            return exitCode;
+            options = GameCommandLine.Parse(args, $"{identity.Name}: an idle animal park over 23 islands.", Console.Out, Console.Error, out var exitCode);
+            if (options is null)
+            {
+                return exitCode;
+            }
         }
 
         // Art and the save format's machinery, which need no window, are readied while the window opens.

@@ -78,3 +78,55 @@ public sealed class GameCommandLineTests
         Assert.Empty(_output.ToString());
     }
 }
+
+public sealed class PlainCommandLineTests
+{
+    private const string Script = "{script}";
+
+    // Lines the quick reading takes, and lines it must leave to the full parse (a help alias or
+    // response file as a value, a repeat, another spelling, a value the full parse refuses).
+    [Theory]
+    [InlineData(true)]
+    [InlineData(true, "--script", Script, "--data", "/tmp/d", "--screenshots", "/tmp/shots")]
+    [InlineData(true, "--size", "960x600", "--frames", "007")]
+    [InlineData(true, "--size", "400X960", "--data", "relative/folder")]
+    [InlineData(false, "--data", "/?")]
+    [InlineData(false, "--data", "/h")]
+    [InlineData(false, "--data", "--help")]
+    [InlineData(false, "--data", "@args.rsp")]
+    [InlineData(false, "--data", "")]
+    [InlineData(false, "--data", "a", "--data", "b")]
+    [InlineData(false, "--data=a")]
+    [InlineData(false, "--DATA", "a")]
+    [InlineData(false, "--frames", "+5")]
+    [InlineData(false, "--frames", " 5")]
+    [InlineData(false, "--frames", "99999999999")]
+    [InlineData(false, "--size", "960x0")]
+    [InlineData(false, "--script", "no-such.script")]
+    [InlineData(false, "--version", "x")]
+    public void The_quick_reading_takes_only_plain_lines_and_reads_them_as_the_full_parse_does(bool plain, params string[] line)
+    {
+        var script = Path.GetTempFileName();
+        try
+        {
+            var args = line.Select(a => a == Script ? script : a).ToArray();
+
+            var quick = GameCommandLine.TryReadPlain(args);
+
+            if (plain)
+            {
+                Assert.NotNull(quick);
+                Assert.Equal(GameCommandLine.Parse(args, "A park.", TextWriter.Null, TextWriter.Null, out var exitCode), quick);
+                Assert.Equal(0, exitCode);
+            }
+            else
+            {
+                Assert.Null(quick);
+            }
+        }
+        finally
+        {
+            File.Delete(script);
+        }
+    }
+}

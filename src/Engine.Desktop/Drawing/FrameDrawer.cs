@@ -46,6 +46,12 @@ public sealed class FrameDrawer : IDisposable
 
     public void Draw(Player player)
     {
+        if (_framesDrawn >= 2)
+        {
+            // Not in the first frames, which must not wait for its upload; it takes 10 ms or more.
+            _font.TakeFullAtlasWhenReady();
+        }
+
         _world.DrawOffscreen(player);
         Raylib.BeginDrawing();
         _world.DrawToScreen(player);

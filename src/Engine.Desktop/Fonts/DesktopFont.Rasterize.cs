@@ -15,6 +15,8 @@ internal sealed partial class DesktopFont : ITextRasterizer
             return null;
         }
 
+        // The full atlas may still be rasterising on its worker: the native rasteriser runs on one thread at a time.
+        _rest?.Wait();
         var runes = text.EnumerateRunes().Select(r => r.Value).ToArray();
         var codepoints = runes.Distinct().ToArray();
         var glyphs = FontAtlas.LoadGlyphs(_face, pixelHeight, codepoints);

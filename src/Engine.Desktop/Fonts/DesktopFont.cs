@@ -20,16 +20,21 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
     private Raylib_cs.Font _font;
     private bool _owned;
     private byte[] _utf8 = new byte[256];
+    private Task<Prepared>? _rest;
 
     private DesktopFont(Prepared prepared)
     {
         _face = prepared.Face;
         _codepoints = prepared.Codepoints;
+        _rest = prepared.Rest;
         Upload(prepared.Atlas);
     }
 
-    /// <summary>The face found and its glyphs rasterised: all of loading but the upload, so it needs no window.</summary>
-    internal sealed record Prepared(byte[]? Face, HashSet<int> Codepoints, FontAtlas? Atlas);
+    /// <summary>
+    /// The face found and its glyphs rasterised: all of loading but the upload, so it needs no window.
+    /// <paramref name="Rest"/>, when there is one, is every known text's glyphs, still being rasterised.
+    /// </summary>
+    internal sealed record Prepared(byte[]? Face, HashSet<int> Codepoints, FontAtlas? Atlas, Task<Prepared>? Rest = null);
 
     public Raylib_cs.Font Font => _font;
 
@@ -41,27 +46,58 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
     /// <summary>Needs the window: uploads what <see cref="Prepare"/> made.</summary>
     public static DesktopFont Load(Prepared prepared) => new(prepared);
 
-    /// <summary>Finds the face and rasterises the characters of <paramref name="texts"/>; safe on any thread.</summary>
+    /// <summary>
+    /// Finds the face and rasterises the Latin letters, digits and signs, then, on a worker, the
+    /// characters of <paramref name="texts"/> too; safe on any thread. The first frame's labels
+    /// rarely need more than the first set, and its atlas, a fraction of the full one's size, uploads
+    /// in a fraction of the time; the full atlas takes its place a few frames later.
+    /// </summary>
     public static Prepared Prepare(string? configuredPath, IEnumerable<string> texts)
     {
         var face = FontLocator.FirstUsableFace(configuredPath)?.Face;
-        var codepoints = new HashSet<int>();
-        for (var c = 32; c < 127; c++)
+        var latin = LatinCodepoints();
+        if (face is null)
         {
-            codepoints.Add(c);
+            return new Prepared(null, latin, null);
         }
 
-        foreach (var text in texts)
+        var first = FontAtlas.Rasterize(face, BaseSize, Sorted(latin));
+        if (first is null)
         {
-            AddCodepoints(codepoints, text);
+            return new Prepared(face, latin, null);
         }
 
-        return new Prepared(face, codepoints, face is null ? null : FontAtlas.Rasterize(face, BaseSize, Sorted(codepoints)));
+        // Started only now, so the native rasteriser never runs on two threads at once.
+        var rest = Task.Run(() =>
+        {
+            var all = LatinCodepoints();
+            foreach (var text in texts)
+            {
+                AddCodepoints(all, text);
+            }
+
+            return new Prepared(face, all, FontAtlas.Rasterize(face, BaseSize, Sorted(all)));
+        });
+        return new Prepared(face, latin, first, rest);
+    }
+
+    /// <summary>Puts the full atlas in place once it is ready; until then, and after, does nothing.</summary>
+    public void TakeFullAtlasWhenReady()
+    {
+        if (_rest is { IsCompleted: true })
+        {
+            TakeFullAtlas();
+        }
     }
 
     /// <summary>Makes sure every character of <paramref name="text"/> can be drawn.</summary>
     public void EnsureGlyphs(ReadOnlySpan<char> text)
     {
+        if (_rest is not null && !HasGlyphs(text))
+        {
+            TakeFullAtlas();
+        }
+
         if (_face is not null && AddCodepoints(_codepoints, text))
         {
             if (_owned)
@@ -113,6 +149,45 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
 
         _utf8[Encoding.UTF8.GetBytes(text, _utf8)] = 0;
         return _utf8;
+    }
+
+    private static HashSet<int> LatinCodepoints()
+    {
+        var codepoints = new HashSet<int>();
+        for (var c = 32; c < 127; c++)
+        {
+            codepoints.Add(c);
+        }
+
+        return codepoints;
+    }
+
+    private bool HasGlyphs(ReadOnlySpan<char> text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value >= 32 && !_codepoints.Contains(rune.Value))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Waits for the full atlas if it is not done yet, and uploads it in place of the first one.
+    private void TakeFullAtlas()
+    {
+        var full = _rest!.GetAwaiter().GetResult();
+        _rest = null;
+        if (_owned)
+        {
+            Raylib.UnloadFont(_font);
+            _owned = false;
+        }
+
+        _codepoints.UnionWith(full.Codepoints);
+        Upload(full.Atlas);
     }
 
     private static bool AddCodepoints(HashSet<int> codepoints, ReadOnlySpan<char> text)
@@ -175,6 +250,8 @@ internal sealed partial class DesktopFont : ITextMeasurer, IDisposable
 
     public void Dispose()
     {
+        _rest?.GetAwaiter().GetResult().Atlas?.Free();
+        _rest = null;
         if (_owned)
         {
             Raylib.UnloadFont(_font);

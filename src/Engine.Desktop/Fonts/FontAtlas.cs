@@ -76,4 +76,15 @@ internal sealed unsafe class FontAtlas
         _image = default;
         return font;
     }
+
+    /// <summary>For an atlas never uploaded: frees what it holds.</summary>
+    public void Free()
+    {
+        Raylib.UnloadImage(_image);
+        Raylib.UnloadFontData(_glyphs, _count);
+        Raylib.MemFree(_recs);
+        _glyphs = null;
+        _recs = null;
+        _image = default;
+    }
 }
