@@ -189,7 +189,11 @@ public sealed partial class AnimalList : Behaviour
             Release(_hiddenStages[0]);
         }
 
-        StartCoroutine(CollectReleasedStages());
+        // A list taken down with its scene has nothing left to sweep for.
+        if (IsAlive && GameObject.ActiveInHierarchy)
+        {
+            StartCoroutine(CollectReleasedStages());
+        }
     }
 
     // A stage lives long enough to reach the oldest generation, which only a full collection
