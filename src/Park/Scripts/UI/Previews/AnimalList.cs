@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
@@ -178,10 +179,31 @@ public sealed partial class AnimalList : Behaviour
     // Hidden stages past the kept number go, the longest unused first; shown stages always stay.
     private void ReleaseUnused()
     {
+        if (_hiddenStages.Count <= KeptHiddenStages)
+        {
+            return;
+        }
+
         while (_hiddenStages.Count > KeptHiddenStages)
         {
             Release(_hiddenStages[0]);
         }
+
+        // A list taken down with its scene has nothing left to sweep for.
+        if (IsAlive && GameObject.ActiveInHierarchy)
+        {
+            StartCoroutine(CollectReleasedStages());
+        }
+    }
+
+    // A stage lives long enough to reach the oldest generation, which only a full collection
+    // sweeps: without one, each species looked at left its model behind and the memory grew with
+    // every window. The objects are destroyed at the end of the frame, so the collection starts in
+    // the next, in the background, beside the frames.
+    private static IEnumerator CollectReleasedStages()
+    {
+        yield return null;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 
     private void Release(int type)

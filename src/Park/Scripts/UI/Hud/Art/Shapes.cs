@@ -78,8 +78,21 @@ public static class Shapes
             return Sq(x) + Sq(y) <= radius * radius;
         };
 
+    // A plain loop: the test runs for every sample of a picture, and a predicate capturing the
+    // point would be a new closure at each of them, most of the garbage the painters made.
     public static Func<float, float, bool> Union(params Func<float, float, bool>[] shapes)
-        => (x, y) => shapes.Any(s => s(x, y));
+        => (x, y) =>
+        {
+            foreach (var shape in shapes)
+            {
+                if (shape(x, y))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        };
 
     public static Func<float, float, bool> Minus(this Func<float, float, bool> shape, Func<float, float, bool> hole)
         => (x, y) => shape(x, y) && !hole(x, y);
