@@ -15,13 +15,12 @@ namespace Park.Scripts.Ads;
 public sealed class BannerRoom : Behaviour
 {
     private float _units = -1f;
-    private GameAdManager? _ads;
 
+    // The advertising manager is made, and started, through its singleton when the first advert is
+    // asked for, so the singleton is asked rather than the whole scene searched (1-4 ms a time).
     /// <summary>The room in the units of <paramref name="hudCanvas"/> for the current window.</summary>
-    public static float Units(Canvas hudCanvas) => Units(hudCanvas, GameAdManager.Existing);
-
-    private static float Units(Canvas hudCanvas, GameAdManager? ads)
-        => ads is { ServesAds: true }
+    public static float Units(Canvas hudCanvas)
+        => GameAdManager.Existing is { ServesAds: true }
             ? GameAdManager.BannerHeight * Screen.PixelsPerPoint / hudCanvas.ScaleFactor
             : 0f;
 
@@ -36,15 +35,7 @@ public sealed class BannerRoom : Behaviour
             return;
         }
 
-        // The advertising manager is made, and started, through its singleton when the first advert
-        // is asked for, so the singleton is asked rather than the whole scene searched, which cost
-        // 1-4 ms every time until then.
-        if (!_ads)
-        {
-            _ads = GameAdManager.Existing;
-        }
-
-        var units = Units(canvas.RootCanvas, _ads);
+        var units = Units(canvas.RootCanvas);
         if (MathF.Abs(units - _units) > 0.01f)
         {
             _units = units;
